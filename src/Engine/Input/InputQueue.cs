@@ -1,0 +1,59 @@
+namespace Sugarsail.Engine;
+
+/// <summary>Deals the host's events out over frames, so that the game sees each press and release where it happened.</summary>
+internal sealed class InputQueue
+{
+    private readonly Queue<InputEvent> events = [];
+
+    public Vector2 Position { get; private set; }
+    public bool IsHeld { get; private set; }
+    public bool WasPressed { get; private set; }
+    public bool WasReleased { get; private set; }
+    public bool BackWasPressed { get; private set; }
+    public string Typed { get; private set; } = "";
+
+    public void Enqueue(InputEvent input) => events.Enqueue(input);
+
+    public void BeginFrame()
+    {
+        (WasPressed, WasReleased, BackWasPressed, Typed) = (false, false, false, "");
+        while (events.TryPeek(out var input))
+        {
+            // A flick may arrive whole between two frames: show the game where it got to before it lets go.
+            if (input.Kind == InputKind.PointerReleased && IsHeld && MovedThisFrame)
+                break;
+
+            events.Dequeue();
+            if (Take(input))
+                break;
+        }
+        MovedThisFrame = false;
+    }
+
+    private bool MovedThisFrame { get; set; }
+
+    /// <summary>Applies an event, and tells whether it needs the frame for itself.</summary>
+    private bool Take(InputEvent input)
+    {
+        switch (input.Kind)
+        {
+            case InputKind.PointerMoved:
+                MovedThisFrame |= input.Position != Position;
+                Position = input.Position;
+                return false;
+            case InputKind.PointerPressed when !IsHeld:
+                (Position, IsHeld, WasPressed) = (input.Position, true, true);
+                return true;
+            case InputKind.PointerReleased when IsHeld:
+                (Position, IsHeld, WasReleased) = (input.Position, false, true);
+                return true;
+            case InputKind.BackKey:
+                return BackWasPressed = true;
+            case InputKind.Typed:
+                Typed += input.Character;
+                return false;
+            default:
+                return false;
+        }
+    }
+}

@@ -1,0 +1,14 @@
+namespace Sugarsail.Game;
+
+/// <summary>The whole game, as a host starts it.</summary>
+public static class SugarsailGame
+{
+    public static GameDefinition Definition { get; } = Define();
+
+    private static GameDefinition Define()
+    {
+        var game = new GameDefinition("Sugarsail", firstScene: "MainScene");
+        game.AddScene("MainScene", () => []);
+        return game;
+    }
+}
