@@ -1,0 +1,66 @@
+namespace Sugarsail.Game;
+
+public static partial class RecordManager
+{
+    public const string c_directoryName = "Record";
+    public const string c_expandName = "json";
+
+    private static Cache s_RecordCache => Stage.State<Cache>();
+
+    private static string Folder => $"{App.Files.DataFolder}/{c_directoryName}";
+
+    /// <summary>The record, from the cache or its file. A missing, damaged or unreadable file gives an empty one.</summary>
+    public static RecordTable GetData(string record) => Load(record).Table;
+
+    /// <summary>Replaces the record's file with the table. A damaged file is first kept beside it under another name.</summary>
+    public static void SaveData(string record, RecordTable table)
+    {
+        var isDamaged = Load(record).IsDamaged;
+        s_RecordCache.Remove(record);
+        var path = PathOf(record);
+        ResourceIOTool.WriteStringByFile(path, RecordTable.Serialize(table), isDamaged ? () => KeepDamaged(path) : null);
+    }
+
+    public static void CleanCache() => s_RecordCache.Clear();
+
+    /// <summary>Deletes everything in the record folder.</summary>
+    public static void CleanAllRecord()
+    {
+        CleanCache();
+        App.Files.DeleteFolder(Folder);
+        App.Files.CreateFolder(Folder);
+    }
+
+    private static string PathOf(string record) => $"{Folder}/{record}.{c_expandName}";
+
+    private static Entry Load(string record)
+    {
+        if (s_RecordCache.TryGetValue(record, out var entry))
+            return entry;
+
+        var path = PathOf(record);
+        var text = App.Files.Exists(path) ? ResourceIOTool.TryReadStringByFile(path) : "";
+        var table = text switch
+        {
+            null => null,
+            "" => [],
+            _ => RecordTable.TryAnalysis(text),
+        };
+        return s_RecordCache[record] = new Entry(table ?? [], IsDamaged: table is null);
+    }
+
+    private static void KeepDamaged(string path)
+    {
+        if (!App.Files.Exists(path))
+            return;
+        var keptPath = path + ".damaged";
+        for (var copy = 2; App.Files.Exists(keptPath); copy++)
+            keptPath = $"{path}.damaged{copy}";
+        App.Files.Move(path, keptPath);
+        Logger.Warning($"The record {path} could not be read and was kept as {keptPath}");
+    }
+
+    private readonly record struct Entry(RecordTable Table, bool IsDamaged);
+
+    private sealed class Cache : Dictionary<string, Entry>;
+}

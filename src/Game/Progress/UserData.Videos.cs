@@ -1,0 +1,90 @@
+namespace Sugarsail.Game;
+
+// Rewarded videos: the free-reward window, the video-paid shop, and the daily limits of a player without advertisements.
+public sealed partial class UserData
+{
+    private const string AdsWindowRecord = "ADSWindow";
+    private const string NoAdsRecord = "NoADS";
+    private const int SecondsBetweenVideos = 120;
+
+    private static readonly SavedFlag NoAds = new(NoAdsRecord, "isNoADS");
+
+    private static SavedInt VideosToday => new(AdsWindowRecord, "PlayVideoCount" + Today.Suffix);
+
+    private static SavedFlag RewardsDrawnToday => new(AdsWindowRecord, "GetADSWindowRandmoReward" + Today.Suffix);
+
+    private static SavedText RewardsToday => new(AdsWindowRecord, "ADSWindowRandmoReward" + Today.Suffix);
+
+    private static string VideoPauseTimer => "PlayVideoTime_" + VideosToday.Get();
+
+    /// <summary>The pause after each video of the free-reward window, in seconds.</summary>
+    public int GetADSWindowCountDownTime() => SecondsBetweenVideos;
+
+    public int GetPlayVideoCountByADSWindow() => VideosToday.Get();
+
+    /// <summary>Counts a video and starts the pause that follows it.</summary>
+    public void AddPlayVideoCountByADSWindow()
+    {
+        VideosToday.Add();
+        RestartTimer(VideoPauseTimer, SecondsBetweenVideos);
+    }
+
+    public string GetPlayVideoTimeByADSWindow() =>
+        Timers.GetOrAddCountDownTimer(VideoPauseTimer, SecondsBetweenVideos).GetCurrentTimeMS();
+
+    /// <summary>Whether the pause after today's last video is over.</summary>
+    public bool GetCanPlayVideo() => Timers.GetCountDownTimer(VideoPauseTimer)?.IsTimeUp() ?? false;
+
+    /// <summary>Whether today's random rewards have been drawn.</summary>
+    public bool GetADSWindowRandmoReward() => RewardsDrawnToday.Get();
+
+    /// <summary>Stores today's random rewards and marks them drawn.</summary>
+    public void SetADSWindowRandmoReward(string rewards)
+    {
+        SetADSWindosRewards(rewards);
+        RewardsDrawnToday.Set();
+    }
+
+    /// <summary>Today's rewards of the free-reward window, as that window wrote them.</summary>
+    public string GetADSWindosRewards() => RewardsToday.Get();
+
+    public void SetADSWindosRewards(string rewards) => RewardsToday.Set(rewards);
+
+    public void DelADSWindow() => RecordManager.CleanRecord(AdsWindowRecord);
+
+    /// <summary>The videos watched toward a shop package.</summary>
+    public int GetShopAdsCount(string shopID) => ShopVideos(shopID).Get();
+
+    public void SetShopAdsCount(string shopID, int count) => ShopVideos(shopID).Set(count);
+
+    public bool GetNoADS() => NoAds.Get();
+
+    public void SetNoADS() => NoAds.Set();
+
+    public int GetPlayADNum() => WindowVideos("PlayWindow").Get();
+
+    public int GetRePlayADNum() => WindowVideos("RePlayWindow").Get();
+
+    public int GetBuyLivesADNum() => WindowVideos("BuyLivesWindow").Get();
+
+    public int GetBuyMoveADNum() => WindowVideos("BuyMoveWindow").Get();
+
+    public void AddPlayADNum() => CountWindowVideo("PlayWindow");
+
+    public void AddRePlayADNum() => CountWindowVideo("RePlayWindow");
+
+    public void AddBuyLivesADNum() => CountWindowVideo("BuyLivesWindow");
+
+    public void AddBuyMoveADNum() => CountWindowVideo("BuyMoveWindow");
+
+    private static SavedInt ShopVideos(string shopID) => new(Record, "AdsCount" + shopID);
+
+    private static SavedInt WindowVideos(string window) => new(NoAdsRecord, window + Today.Suffix);
+
+    // Only a player without advertisements has a daily limit, so only that player's videos are counted.
+    private static void CountWindowVideo(string window)
+    {
+        if (NoAds.Get())
+            WindowVideos(window).Add();
+    }
+}

@@ -1,0 +1,81 @@
+using System.Collections.Concurrent;
+using System.Collections.Frozen;
+
+namespace Sugarsail.Game;
+
+/// <summary>
+/// A comma-separated content table: two header lines, then a line for each member of <typeparamref name="TKey"/> with a
+/// cell for each member of <typeparamref name="TColumn"/>, both in order. Cells are neither quoted nor trimmed.
+/// The class <c>DataX</c> reads the resource "Data/GameData/X".
+/// </summary>
+public abstract class KeyedTable<TSelf, TKey, TColumn> : Singleton<TSelf>
+    where TSelf : KeyedTable<TSelf, TKey, TColumn>, new()
+    where TKey : struct, Enum
+    where TColumn : struct, Enum
+{
+    public const string loadPath = "Data/GameData/";
+
+    private const int HeaderLines = 2;
+
+    private static readonly string ResourcePath = loadPath + typeof(TSelf).Name["Data".Length..];
+
+    private static readonly FrozenDictionary<string, TKey> KeysByName =
+        Enum.GetValues<TKey>().ToFrozenDictionary(key => key.ToString());
+
+    // Parsed rows never change, so all the games of a process that load the same text share them.
+    private static readonly ConcurrentDictionary<string, FrozenDictionary<TKey, IReadOnlyDictionary<TColumn, string>>> Parsed = [];
+
+    /// <summary>Every row key, in the file's order.</summary>
+    public static IReadOnlyList<TKey> Keys { get; } = Enum.GetValues<TKey>();
+
+    /// <summary>The rows by key.</summary>
+    public FrozenDictionary<TKey, IReadOnlyDictionary<TColumn, string>> dDataObj { get; private set; } = null!;
+
+    /// <summary>Finds the row key of exactly this name.</summary>
+    public static bool TryGetKey(string name, out TKey key) => KeysByName.TryGetValue(name, out key);
+
+    public override void Init() => InitDate();
+
+    /// <summary>Loads the table's data, unless it is loaded.</summary>
+    public void InitDate()
+    {
+        dDataObj ??= Parsed.GetOrAdd(
+            ResourceManager.Load<string>(ResourcePath) ?? throw new InvalidDataException($"Table {ResourcePath} is missing"),
+            Parse);
+    }
+
+    public IReadOnlyDictionary<TColumn, string> GetContentByKey(TKey key) => dDataObj[key];
+
+    public IReadOnlyDictionary<TColumn, string> GetContentByKey(string key) =>
+        TryGetKey(key, out var row) ? dDataObj[row] : throw new ArgumentException($"Table {ResourcePath} has no row \"{key}\"");
+
+    public string GetContentByKeyAndType(TKey key, TColumn type) => dDataObj[key][type];
+
+    public string GetContentByKeyAndType(string key, TColumn type) => GetContentByKey(key)[type];
+
+    /// <summary>The cell of the row at a position, counted from 0.</summary>
+    public string GetContentByKeyAndType(int index, TColumn type) => dDataObj[Keys[index]][type];
+
+    /// <summary>The cell as a whole number.</summary>
+    public int GetInt(TKey key, TColumn type) => Invariant.ParseInt(GetContentByKeyAndType(key, type));
+
+    /// <summary>The cell split at a separator; empty parts are kept.</summary>
+    public string[] GetContentArr(TKey key, TColumn type, char separator) => GetContentByKeyAndType(key, type).Split(separator);
+
+    private static FrozenDictionary<TKey, IReadOnlyDictionary<TColumn, string>> Parse(string text)
+    {
+        var lines = text.Split('\n');
+        var columns = Enum.GetValues<TColumn>();
+        return Keys.Index().ToFrozenDictionary(row => row.Item, row => ParseRow(row.Item, HeaderLines + row.Index));
+
+        IReadOnlyDictionary<TColumn, string> ParseRow(TKey key, int line)
+        {
+            var cells = line < lines.Length && lines[line] != "" ? lines[line].Split(',') : [];
+            if (cells.Length >= columns.Length)
+                return columns.Zip(cells).ToFrozenDictionary(cell => cell.First, cell => cell.Second);
+
+            var fault = cells.Length == 0 ? "is missing" : $"has {cells.Length} of {columns.Length} cells";
+            throw new InvalidDataException($"Table {ResourcePath}, line {line + 1}: row {key} {fault}");
+        }
+    }
+}
