@@ -1,0 +1,11 @@
+namespace Sugarsail.Game;
+
+/// <summary>The location (placement) of an advertisement, which decides what a finished rewarded video grants.</summary>
+public enum EMAdLocaltion
+{
+    signday, freelife, playgamebooster, rePlaygamebooster, buymoves, winfreestars, winpropprop1, winpropprop2, winpropprop3,
+    winpropprop4, winpropprop5, winpropprop6, winproppropcoins1, winproppropcoins2, winproppropcoins3, winproppropcoins4,
+    winpropproplife, adswindows1_1, adswindows1_2, adswindows1_3, adswindows2_1, adswindows2_2, adswindows2_3,
+    adswindows3_1, adswindows3_2, adswindows3_3, gameads, chest1, chest2, shop1, shop2, shop3, shop4, shop5, shop6,
+    InterstitialWin, InterstitialFail, InterstitialQuit, none,
+}
