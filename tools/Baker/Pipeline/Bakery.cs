@@ -18,6 +18,7 @@ public static class Bakery
         .. PictureJobs.Plan(content),
         .. TextJobs.Plan(content),
         .. FontJobs.Plan(content),
+        .. SoundJobs.Plan(content),
     ];
 
     /// <returns>The faults found. The index is replaced only when there are none.</returns>
