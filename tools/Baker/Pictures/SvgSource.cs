@@ -74,6 +74,7 @@ internal sealed partial class SvgSource
         root.SetAttributeValue("width", Size.X);
         root.SetAttributeValue("height", Size.Y);
         AddDefinitions(root);
+        SeparateFilters(root);
 
         using var svg = new SKSvg();
         if (root.Descendants(Root.Name.Namespace + "text").Any() && FontJobs.FindFont(file) is { } font)
@@ -108,6 +109,24 @@ internal sealed partial class SvgSource
             held.UnionWith(Ids(definition));
             foreach (string reference in References(definition))
                 wanted.Enqueue(reference);
+        }
+    }
+
+    /// <summary>
+    /// Gives every filtered element a filter of its own. Svg.Skia reuses a filter's result for the next element with the same
+    /// bounds, which would draw a candy's shadow in place of its rim light.
+    /// </summary>
+    private void SeparateFilters(XElement root)
+    {
+        foreach (var (index, use) in root.Descendants().Attributes("filter").ToList().Index())
+        {
+            if (!definitions.TryGetValue(UrlReference().Match(use.Value).Groups[1].Value, out XElement? filter))
+                continue;
+
+            var copy = new XElement(filter);
+            copy.SetAttributeValue("id", $"own-filter-{index}");
+            root.Elements().First().Add(copy);
+            use.Value = $"url(#own-filter-{index})";
         }
     }
 
