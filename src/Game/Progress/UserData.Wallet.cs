@@ -85,7 +85,12 @@ public sealed partial class UserData
 
     private void ReportSpending(string attribute, int amount)
     {
+        var attributes = new Dictionary<string, string>
+        {
+            [attribute] = "L-" + GetUserSelectLevel(),
+            ["num"] = amount.ToSaveString(),
+        };
         //LATER if (App.IsMobile && ADAgent.bUmengIsInit)
-        //LATER     App.Analytics.Send("Level_Event", new Dictionary<string, string> { [attribute] = "L-" + GetUserSelectLevel(), ["num"] = amount.ToSaveString() });
+        //LATER     App.Analytics.Send("Level_Event", attributes);
     }
 }

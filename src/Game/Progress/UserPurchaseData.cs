@@ -66,7 +66,7 @@ public sealed class UserPurchaseData : Singleton<UserPurchaseData>
         BagToday.Set(id);
     }
 
-    /// <summary>Today's gift bag, chosen on the day's first call and never the same twice running; below 1 when there is none.</summary>
+    /// <summary>Today's gift bag, chosen on the day's first call; below 1 when there is none.</summary>
     public int GetGiftBagID()
     {
         if (BagToday.Get() != NotChosen)
@@ -82,6 +82,7 @@ public sealed class UserPurchaseData : Singleton<UserPurchaseData>
         var bag = bags[0];
         if (bags.Count > 1)
         {
+            // The same bag is not offered twice running.
             bags.Remove(LastBag.Get());
             bag = bags[Rng.Game.Range(0, bags.Count)];
         }

@@ -34,7 +34,7 @@ public sealed class CountDown(string name, int startTime, int coolDownTime)
 
     public string GetCurrentTimeHMS() => FormatHMS(GetCurrentTime());
 
-    /// <summary>Restarts the countdown: from now when <paramref name="clearTime"/> is set, else from the start of the current period.</summary>
+    /// <summary>Restarts from now when <paramref name="clearTime"/> is set, else from the current period's start.</summary>
     public void RestarCurrentTime(bool clearTime)
     {
         var now = GetTimeStamp();

@@ -40,8 +40,12 @@ public sealed class CountDownTimerManager : Component
             return;
         var period = coolDownTime == 0 ? stored.CoolDownTime : coolDownTime;
         AddCountDownTimer(name, period);
-        if (countDownList.Remove(name, out var held))
-            held.StartTime = (int)Now();
+
+        // A caller that still holds the old object sees the new start too.
+        var start = (int)Now();
+        if (countDownList.TryGetValue(name, out var held))
+            held.StartTime = start;
+        countDownList[name] = new CountDown(name, start, period);
     }
 
     public void ClearAllCountDown() => countDownList.Clear();

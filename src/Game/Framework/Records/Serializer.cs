@@ -24,7 +24,8 @@ public sealed class Serializer
     }
 
     /// <param name="includeTypeInfo">Names an object's type wherever it differs from the declared one.</param>
-    public static string Serialize<T>(T value, bool includeTypeInfo = false, bool prettyPrint = false, bool includePrivateFields = false)
+    public static string Serialize<T>(
+        T value, bool includeTypeInfo = false, bool prettyPrint = false, bool includePrivateFields = false)
     {
         var serializer = new Serializer(includeTypeInfo, prettyPrint, includePrivateFields);
         serializer.Write(value, typeof(T), depth: 0);

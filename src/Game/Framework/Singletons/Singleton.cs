@@ -16,7 +16,7 @@ public abstract class Singleton<T> where T : Singleton<T>, new()
     /// <summary>The current game's instance. When <see cref="Init"/> throws, none is kept and the next read tries again.</summary>
     public static T Instance => Slot<T>.Value ??= Create();
 
-    /// <summary>Runs inside the constructor, before the instance is stored: it must not read its own <see cref="Instance"/>.</summary>
+    /// <summary>Runs before the instance is stored: it must not read its own <see cref="Instance"/>.</summary>
     public virtual void Init()
     {
     }

@@ -21,7 +21,8 @@ internal sealed class DataTableParser
         {
             // A CR LF line end makes two pieces of every line.
             throw new InvalidDataException(
-                $"DataTable Analysis Error: 错误位置：{phase} 行:{piece / 2} 列：{column} key:->{rowKey}<- PropertyName：->{columnName}<-\n{e}", e);
+                $"DataTable Analysis Error: 错误位置：{phase} 行:{piece / 2} 列：{column} "
+                + $"key:->{rowKey}<- PropertyName：->{columnName}<-\n{e}", e);
         }
     }
 

@@ -71,11 +71,12 @@ public sealed partial class SingleField
         catch (Exception e) when (e is ArgumentException or OverflowException)
         {
             throw new FormatException(
-                $"Enum Parse Fail! EnumType is ->{m_enumType}<-  GetEnumType() is ->{type.Name}<- Content is ->{m_content}<-\n{e}", e);
+                $"Enum Parse Fail! EnumType is ->{m_enumType}<-  GetEnumType() is ->{type.Name}<- "
+                + $"Content is ->{m_content}<-\n{e}", e);
         }
     }
 
-    /// <summary>The enumeration that <see cref="m_enumType"/> names, the game's own before any other; null when there is none.</summary>
+    /// <summary>The enumeration that <see cref="m_enumType"/> names, the game's own first; null when there is none.</summary>
     public Type? GetEnumType() => AppDomain.CurrentDomain.GetAssemblies()
         .Where(assembly => !assembly.IsDynamic)
         .Prepend(typeof(SingleField).Assembly)

@@ -1,0 +1,81 @@
+namespace Sugarsail.Game.Tests;
+
+public sealed class KeyedTableTests : DataTest
+{
+    private const string ChestPath = "Data/GameData/ConfigTreasureChest";
+    private const string FirstTwoRows = "any\nheader\nA1,1,,8,10,5,extra\nA2,2,x|y||z,8,20,\n";
+
+    private static DataConfigTreasureChest Chest => DataConfigTreasureChest.Instance;
+
+    [Fact]
+    public void EveryShippedTableLoadsAndMatchesItsEnums()
+    {
+        var tables = typeof(UserData).Assembly.GetTypes().Where(type => type.BaseType?.Name == "KeyedTable`3").ToList();
+        Assert.Equal(23, tables.Count);
+        foreach (var table in tables)
+        {
+            Assert.NotNull(table.BaseType!.BaseType!.GetProperty("Instance")!.GetValue(null));
+            var enums = table.BaseType.GenericTypeArguments;
+            var lines = ResourceManager.ReadTextFile("Data/GameData/" + table.Name["Data".Length..]).TrimEnd('\n').Split('\n');
+            var columns = Enum.GetNames(enums[2]);
+
+            // Rows are found by position and cells cannot hold a comma, so a stray line or comma would shift them silently.
+            Assert.Equal(Enum.GetNames(enums[1]).Length, lines.Length - 2);
+            Assert.All(lines[2..], line => Assert.Equal(columns.Length, line.Split(',').Length));
+        }
+    }
+
+    [Fact]
+    public void SoundAndTextRowsStandUnderTheirOwnKeys()
+    {
+        Assert.All(DataAudio.Instance.dDataObj, row => Assert.Equal(row.Key.ToString(), row.Value[AudioType.name]));
+        Assert.All(DataLanguageEN.Instance.dDataObj, row =>
+        {
+            Assert.Equal(row.Key.ToString(), row.Value[LanguageENType.Key]);
+            Assert.Equal(row.Value[LanguageENType.Text].Contains('@'), row.Value[LanguageENType.CN].Contains('@'));
+        });
+        Assert.Equal("第7关", LanguageManager.GetTextByKey(LanguageENKey.Win_title, 7));
+    }
+
+    [Fact]
+    public void CellsAreFoundByKeyNameOrPosition()
+    {
+        Host.Texts[ChestPath] = FirstTwoRows + "A3,3,n,8,30,1\nignored\n";
+
+        Assert.Equal("", Chest.GetContentByKeyAndType(ConfigTreasureChestKey.A1, ConfigTreasureChestType.Name));
+        Assert.Equal("", Chest.GetContentByKeyAndType("A2", ConfigTreasureChestType.Weight));
+        Assert.Equal("30", Chest.GetContentByKeyAndType(2, ConfigTreasureChestType.Number));
+        Assert.Equal(["x", "y", "", "z"], Chest.GetContentArr(ConfigTreasureChestKey.A2, ConfigTreasureChestType.Name, '|'));
+        Assert.All(["a1", "0", "A4"], name => Assert.Throws<ArgumentException>(() => Chest.GetContentByKey(name)));
+    }
+
+    [Theory]
+    [InlineData(null, " is missing")]
+    [InlineData(FirstTwoRows, ", line 5: row A3 is missing")]
+    [InlineData(FirstTwoRows + "A3,3,n,8,30", ", line 5: row A3 has 5 of 6 cells")]
+    public void ABadTableNamesItsFileAndLineOnEveryAccess(string? text, string fault)
+    {
+        Host.Texts[ChestPath] = text;
+        for (var access = 0; access < 2; access++)
+            Assert.Equal($"Table {ChestPath}{fault}", Assert.Throws<InvalidDataException>(() => Chest).Message);
+
+        Host.Texts.Remove(ChestPath);
+        Assert.Equal(3, Chest.dDataObj.Count);
+    }
+
+    [Fact]
+    public void GamesShareParsedRowsAndLookupsAllocateNothing()
+    {
+        var first = DataAudio.Instance;
+        var second = Assert.Throws<SingletonException>(() => new DataAudio());
+        Assert.Equal("This DataAudio Singleton Instance is not null !!!", second.Message);
+        CrashAndRestart();
+        Assert.NotSame(first, DataAudio.Instance);
+        Assert.Same(first.dDataObj, DataAudio.Instance.dDataObj);
+
+        DataAudio.Instance.GetContentByKeyAndType(AudioKey.button, AudioType.name);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        DataAudio.Instance.GetContentByKeyAndType(AudioKey.cheer, AudioType.name);
+        Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
+    }
+}
