@@ -5,7 +5,7 @@ namespace Sugarsail.Desktop;
 /// <summary>The game's renderer behind a window that is never shown, for tools and tests that want pictures.</summary>
 public sealed class Photographer : IDisposable
 {
-    private readonly Xna.Game game = new();
+    private readonly Xna.Game game;
     private readonly Renderer renderer;
     private RenderTarget2D? plate;
 
@@ -15,6 +15,7 @@ public sealed class Photographer : IDisposable
         if (display != null)
             Sdl.UseDisplay(display);
         Sdl.RequireDisplay();
+        game = new Xna.Game();
         _ = new Xna.GraphicsDeviceManager(game) { GraphicsProfile = GraphicsProfile.HiDef };
         game.RunOneFrame();
         renderer = new Renderer(game.GraphicsDevice, ContentPack.Default);

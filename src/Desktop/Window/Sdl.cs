@@ -32,6 +32,9 @@ internal static unsafe partial class Sdl
     /// <summary>Without a display SDL falls back on a driver that shows nothing, and the game would run unseen.</summary>
     public static void RequireDisplay()
     {
+        // Trying Wayland where there is none has its library print an error of its own.
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            SDL_SetHint("SDL_VIDEODRIVER", "x11");
         SDL_SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
         if (SDL_Init(Video) != 0 || Marshal.PtrToStringUTF8(SDL_GetCurrentVideoDriver()) is "offscreen" or "dummy")
             throw new LaunchException("There is no display to open a window on.");
