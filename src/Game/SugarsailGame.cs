@@ -9,6 +9,8 @@ public static class SugarsailGame
     {
         var game = new GameDefinition("Sugarsail", firstScene: "MainScene");
         game.AddScene("MainScene", () => []);
+        ElementTemplates.Register(game);
+        EffectTemplates.Register(game);
         return game;
     }
 }

@@ -63,7 +63,7 @@ internal sealed partial class SvgSource
     /// <summary>Reads an "x y" attribute in viewBox coordinates as art pixels from the top left corner.</summary>
     public Vector2? Point(XElement element, string attribute) =>
         Numbers(element, attribute, 2) is [float x, float y]
-            ? new Vector2((x - viewBox.Left) / viewBox.Width, (y - viewBox.Top) / viewBox.Height) * Size
+            ? new Vector2(x - viewBox.Left, y - viewBox.Top) * (Size / new Vector2(viewBox.Width, viewBox.Height))
             : null;
 
     /// <summary>Draws some of the file's elements on a canvas of the whole picture's size.</summary>

@@ -1,0 +1,4 @@
+using Sugarsail.Desktop;
+using Sugarsail.Game;
+
+return Launcher.Run(() => SugarsailGame.Definition, args);

@@ -1,0 +1,60 @@
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Sugarsail.Desktop;
+
+/// <summary>The game's renderer behind a window that is never shown, for tools and tests that want pictures.</summary>
+public sealed class Photographer : IDisposable
+{
+    private readonly Xna.Game game;
+    private readonly Renderer renderer;
+    private RenderTarget2D? plate;
+
+    /// <param name="display">The X display to use, or null for the user's own.</param>
+    public Photographer(string? display = null)
+    {
+        if (display != null)
+            Sdl.UseDisplay(display);
+        Sdl.RequireDisplay();
+        game = new Xna.Game();
+        _ = new Xna.GraphicsDeviceManager(game) { GraphicsProfile = GraphicsProfile.HiDef };
+        game.RunOneFrame();
+        renderer = new Renderer(game.GraphicsDevice, ContentPack.Default);
+    }
+
+    /// <summary>How many calls the last list took.</summary>
+    public int DrawCalls => renderer.DrawCalls;
+
+    /// <summary>Starts a new picture.</summary>
+    public void Begin(int width, int height, Color background)
+    {
+        game.GraphicsDevice.SetRenderTarget(null);
+        plate?.Dispose();
+        plate = new RenderTarget2D(game.GraphicsDevice, width, height, false, SurfaceFormat.Color, DepthFormat.Depth24Stencil8);
+        game.GraphicsDevice.SetRenderTarget(plate);
+        game.GraphicsDevice.Clear(new Xna.Color(background.R, background.G, background.B));
+    }
+
+    public void Draw(DrawList list, View view)
+    {
+        // A rehearsal that touches no pixel, after which the renderer takes the text to be at rest.
+        game.GraphicsDevice.Clear(ClearOptions.Stencil, default(Xna.Color), 0, 0);
+        renderer.Draw(list, view with { Pixels = default });
+        renderer.Draw(list, view);
+    }
+
+    /// <summary>Ends the picture and writes it as a PNG.</summary>
+    public void Save(string file)
+    {
+        RenderTarget2D picture = plate ?? throw new InvalidOperationException("No picture has been begun.");
+        game.GraphicsDevice.SetRenderTarget(null);
+        using FileStream stream = File.Create(file);
+        picture.SaveAsPng(stream, picture.Width, picture.Height);
+    }
+
+    public void Dispose()
+    {
+        plate?.Dispose();
+        renderer.Dispose();
+        game.Dispose();
+    }
+}

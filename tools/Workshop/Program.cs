@@ -1,0 +1,8 @@
+using System.CommandLine;
+using Sugarsail.Workshop;
+
+return new RootCommand("Tools that make and check Sugarsail's content.")
+{
+    CheckCommand.Create(),
+    GalleryCommand.Create(),
+}.Parse(args).Invoke();
