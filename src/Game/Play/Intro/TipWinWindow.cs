@@ -1,0 +1,39 @@
+namespace Sugarsail.Game;
+
+/// <summary>The win banner: a cheer, fireworks and a happy dog. Its end starts the win bonus.</summary>
+public sealed partial class TipWinWindow : CurtainWindow
+{
+    public const string RolePath = "FXPre/Role/fx_role_win/fx_role_win";
+
+    /// <summary>The fireworks.</summary>
+    public Node? yanhuaObj;
+
+    public override void OnOpen()
+    {
+        AudioPlayManager.PlaySFX2D(AudioKey.cheer, true);
+        Dim(0.8f);
+        yanhuaObj = GameObjectManager.CreateGameObject(PlayEffects.Fireworks, Node);
+        yanhuaObj.SetSiblingIndex(1);
+        StartRoutine(ShowRole());
+    }
+
+    public override IEnumerable<Wait> ExitAnim(UIAnimCallBack animComplete, UICallBack? callBack, object[] objs)
+    {
+        animComplete(this, callBack, objs);
+        GameScene.Current?.TipWinEnd();
+        yield return Wait.NextFrame;
+    }
+
+    public override void OnClose()
+    {
+        base.OnClose();
+        yanhuaObj?.Destroy();
+        yanhuaObj = null;
+    }
+
+    private IEnumerable<Wait> ShowRole()
+    {
+        yield return Wait.Seconds(0.8f);
+        StartRole(RolePath).Completed += _ => UIManager.CloseUIWindow(this);
+    }
+}

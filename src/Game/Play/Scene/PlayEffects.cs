@@ -1,0 +1,76 @@
+namespace Sugarsail.Game;
+
+/// <summary>The effects of a level's interface.</summary>
+public static class PlayEffects
+{
+    public const string StarSparkles = "FXPre/UI/fx_huode_xx/fx_huode_xx_lizi";
+    public const string BonusSpecial = "GameScene/ChangeSkillByWin/ChangeSkillByWin";
+    public const string Fireworks = "FXPre/UI/fx_ui_shengli_yanhua/fx_ui_shengli_yanhua";
+
+    private const string Parts = "FXPre/Parts/";
+    private const float RocketSeconds = 0.2f;
+
+    private static readonly ParticleRecipe Stars = Theme.SparkleBurst with
+    {
+        Pictures = [Parts + "star", Parts + "spark"],
+        Burst = 10,
+        Speed = (140, 340),
+    };
+
+    private static readonly ParticleRecipe Ring = new(Parts + "ring")
+    {
+        Burst = 1,
+        Lifetime = 0.4f,
+        ScaleOverLife = Curve.Smooth(0.2f, 0.6f, 0.75f),
+        AlphaOverLife = Curve.Linear(1, 0),
+        Colors = [Palette.Sunlight],
+        Additive = true,
+    };
+
+    private static readonly ParticleRecipe Rocket = new(Parts + "streak")
+    {
+        Burst = 1,
+        Direction = 90,
+        Speed = 2000,
+        Lifetime = RocketSeconds,
+        FacesTravel = true,
+        Colors = [Palette.Sunlight],
+    };
+
+    private static readonly ParticleRecipe Bloom = new(Parts + "streak")
+    {
+        Burst = 44,
+        Speed = (420, 720),
+        Drag = 3.6f,
+        Gravity = 130,
+        Lifetime = (0.7f, 1.05f),
+        Scale = (0.45f, 0.7f),
+        ScaleOverLife = Curve.Linear(1, 0.8f, 0.2f),
+        FacesTravel = true,
+    };
+
+    public static void Register(GameDefinition game)
+    {
+        game.AddTemplate(StarSparkles, () => Theme.Effect(Stars));
+        game.AddTemplate(BonusSpecial, () => Theme.Effect(Ring).Containing(Theme.Effect(Stars)));
+        game.AddTemplate(Fireworks, () => new Node("fireworks").Containing(
+            Firework(-170, 300, 0, Palette.Berry),
+            Firework(180, 130, 0.15f, Palette.Gold),
+            Firework(-130, -120, 0.3f, Palette.Blue),
+            Firework(170, 430, 0.55f, Palette.Green),
+            Firework(190, -340, 0.8f, Palette.Purple),
+            Firework(-200, 440, 1.05f, Palette.Orange),
+            Firework(-190, -380, 1.3f, Palette.Berry)));
+    }
+
+    /// <summary>A rocket that is launched after a delay, and bursts at a point.</summary>
+    private static Node Firework(float x, float y, float delay, Color color)
+    {
+        float burst = delay + RocketSeconds;
+        return new Node("firework").At(x, y).Containing(
+            Theme.Effect(Rocket with { Delay = delay }).At(0, -Rocket.Speed.Low * RocketSeconds),
+            Theme.Effect(Ring with { Delay = burst, Scale = 2.4f, Colors = [color] }),
+            Theme.Effect(Bloom with { Delay = burst, Colors = [color, color, Palette.Cream] }),
+            Theme.Effect(Theme.SparkleBurst with { Delay = burst, Lifetime = (0.7f, 1.2f), Gravity = 130 }));
+    }
+}
