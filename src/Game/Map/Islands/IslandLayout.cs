@@ -74,7 +74,7 @@ internal sealed class IslandLayout
         }
 
         foreach (var (prop, y) in (ReadOnlySpan<(string, float)>)[("south", SouthCoast), .. Strips, ("north", NorthCoast)])
-            UnderRoad.Add(new(island.Picture(prop), new Vector2(IslandPicture.Size.X / 2, y)));
+            UnderRoad.Add(new(island.Picture("strips/" + prop), new Vector2(IslandPicture.Size.X / 2, y)));
     }
 
     /// <summary>The road crosses streams and ledges on planks.</summary>
