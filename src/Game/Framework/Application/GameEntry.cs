@@ -49,8 +49,6 @@ public sealed partial class GameEntry : Component
         InitAudio();
     }
 
-    protected override void OnFocus(bool focused)
-    {
-        //LATER AliyunLog.Instance.LoginLog(focused);
-    }
+    protected override void OnFocus(bool focused) =>
+        AliyunLog.Instance.LoginLog(focused ? EMLoginState.entergame : EMLoginState.leavegame);
 }

@@ -7,7 +7,7 @@ public sealed class LogOutPutThread
 {
     private static readonly string Rule = new('-', 117);
 
-    private readonly Lock writing = new();
+    private readonly System.Threading.Lock writing = new();
     private readonly IHost host = Stage.Current.Host;
     private string? path;
 

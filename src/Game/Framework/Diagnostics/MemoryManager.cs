@@ -40,7 +40,7 @@ public static class MemoryManager
         if (state.s_LoadList.TryDequeue(out string? path))
         {
             state.isLoading = true;
-            ResourceManager.LoadAsync(path, static _ => Shared.isLoading = false);
+            ResourceManager.LoadAsync<object>(path, static _ => Shared.isLoading = false);
             state.s_loadCallBack?.Invoke(new LoadState(1 - (float)state.s_LoadList.Count / state.s_loadCount, isDone: false));
         }
         else if (state.s_loadCallBack is { } callBack)

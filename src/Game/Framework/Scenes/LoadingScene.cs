@@ -13,7 +13,7 @@ public sealed class LoadingScene : Component
         UIManager.CloseAllUI(false);
         GlobalEvent.RemoveAllEvent();
         Timer.DestroyAllTimer(false);
-        CountDownTimerManager.ClearAllCountDown();
+        CountDownTimerManager.Instance.ClearAllCountDown();
     }
 
     protected override void OnCreated() => Slot<LoadingScene>.Value = this;

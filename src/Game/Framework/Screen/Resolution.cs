@@ -32,7 +32,7 @@ public sealed class Resolution : Component
         camera.Size = isNarrow ? devWidth / (2 * aspect) : RoomySize;
         Logger.Info("new orthographicSize = " + Invariant.Text(camera.Size) + (isNarrow ? "" : "    " + Invariant.Text(aspect)));
 
-        Node.WorldPosition = new Vector2(0, BoardLift - DataManage.Instance.GribHeight * HalfCell);
+        Node.WorldPosition = new Vector2(0, BoardLift - DataManage.GribHeight * HalfCell);
     }
 
     /// <summary>The height of the board's root in the world.</summary>

@@ -66,7 +66,7 @@ public abstract partial class UIBase : Component
     private Dictionary<string, (Node, Vector2)> CreateObjectTable()
     {
         var table = new Dictionary<string, (Node, Vector2)>();
-        IEnumerable<Node?> listed = m_objectList.Count > 0 ? m_objectList : Node.Subtree().Skip(1).DistinctBy(node => node.Name);
+        var listed = m_objectList.Count > 0 ? m_objectList : [.. Node.Subtree().Skip(1).DistinctBy(node => node.Name)];
         foreach (var (index, child) in listed.Index())
         {
             if (child is null)

@@ -79,7 +79,7 @@ public static partial class EffectTemplates
 
     private static Node Pooled(Node effect)
     {
-        //LATER effect.Add(new PoolObject());
+        effect.Add(new PoolObject());
         return effect;
     }
 
