@@ -7,8 +7,9 @@ public static class SugarsailGame
 
     private static GameDefinition Define()
     {
-        var game = new GameDefinition("Sugarsail", firstScene: "MainScene");
-        game.AddScene("MainScene", () => []);
+        var game = new GameDefinition("Sugarsail", firstScene: ApplicationManager.MainScene);
+        game.AddScene(ApplicationManager.MainScene, () => [TransitionManager.Build(), LaunchPicture.Build()]);
+        FrameworkContent.Register(game);
         ElementTemplates.Register(game);
         EffectTemplates.Register(game);
         return game;

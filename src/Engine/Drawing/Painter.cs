@@ -47,7 +47,8 @@ public sealed class Painter
     }
 
     /// <summary>Fills a quad with the graphic's colour.</summary>
-    public void Fill(Quad corners) => Draw(White, corners, Rect.Around(Anchor.Center, Vector2.Zero), Color.White);
+    public void Fill(Quad corners, Color? tint = null) =>
+        Draw(White, corners, Rect.Around(Anchor.Center, Vector2.Zero), tint ?? Color.White);
 
     /// <summary>Fills a mesh with the graphic's colour; every three indices are a triangle.</summary>
     public void Fill(ReadOnlySpan<Vector2> vertices, ReadOnlySpan<int> triangles)

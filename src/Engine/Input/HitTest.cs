@@ -28,6 +28,7 @@ public struct HitTest
         var point = Vector2.Transform(worldPoint, inverse);
         bool inside = rect.Width > 0 && rect.Contains(point);
         bool hit = false;
+        bool shielded = false;
         for (int i = 0; i < node.Components.Count; i++)
         {
             switch (node.Components[i])
@@ -42,6 +43,10 @@ public struct HitTest
                 case Graphic graphic:
                     hit |= inside && graphic.BlocksPointerAt(point);
                     break;
+                case PointerShield:
+                    hit |= inside;
+                    shielded = true;
+                    break;
                 case IPressHandler or IDragHandler or PointerBlocker:
                     hit |= inside;
                     break;
@@ -50,7 +55,7 @@ public struct HitTest
 
         if (hit && order >= bestOrder)
             (best, bestOrder) = (node, order);
-        for (int i = 0; i < node.Children.Count; i++)
+        for (int i = 0; !shielded && i < node.Children.Count; i++)
             Visit(node.Children[i], rect, matrix, order);
     }
 }

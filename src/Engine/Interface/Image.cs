@@ -67,11 +67,13 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     {
         var low = new Vector2(sprite.Slice.X, sprite.Slice.W);
         var high = new Vector2(sprite.Slice.Z, sprite.Slice.Y);
-        // In a frame smaller than the borders, they shrink on both axes alike, so that round corners stay round.
+        // Round corners stay round: the ends of a bar, which has no upper or lower border, follow its height, and in a frame
+        // smaller than the borders they shrink on both axes alike.
+        float wanted = low.Y + high.Y == 0 ? frame.Height / sprite.Size.Y : 1;
         var room = frame.Size / Vector2.Max(low + high, new Vector2(float.Epsilon));
-        float shrink = Math.Min(1, Math.Min(room.X, room.Y));
+        float scale = Math.Min(wanted, Math.Min(room.X, room.Y));
 
-        ReadOnlySpan<Vector2> edges = [frame.Min, frame.Min + low * shrink, frame.Max - high * shrink, frame.Max];
+        ReadOnlySpan<Vector2> edges = [frame.Min, frame.Min + low * scale, frame.Max - high * scale, frame.Max];
         ReadOnlySpan<Vector2> parts = [Vector2.Zero, low / sprite.Size, Vector2.One - high / sprite.Size, Vector2.One];
         for (int y = 0; y < 3; y++)
         {

@@ -18,6 +18,22 @@ public static class Maths
 
     public static float Angle(Vector2 direction) => float.RadiansToDegrees(MathF.Atan2(direction.Y, direction.X));
 
+    /// <summary>Samples the Catmull-Rom spline through the knots, in so many steps from each to the next.</summary>
+    public static Vector2[] Spline(Vector2[] knots, int steps)
+    {
+        var samples = new Vector2[(knots.Length - 1) * steps + 1];
+        for (int i = 0; i < samples.Length; i++)
+        {
+            int k = i / steps;
+            float t = (float)(i % steps) / steps;
+            var (a, b, c, d) = (Knot(k - 1), Knot(k), Knot(k + 1), Knot(k + 2));
+            samples[i] = b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
+        }
+        return samples;
+
+        Vector2 Knot(int index) => knots[Math.Clamp(index, 0, knots.Length - 1)];
+    }
+
     /// <summary>One frame of a critically damped spring that reaches its target in about <paramref name="smoothTime"/>.</summary>
     public static float SmoothDamp(float current, float target, ref float velocity, float smoothTime, float seconds)
     {

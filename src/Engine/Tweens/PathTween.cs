@@ -15,7 +15,7 @@ internal sealed class PathTween(Node target, Vector2[] waypoints, float duration
         var start = inWorld ? node.WorldPosition : node.LocalPosition;
         points = waypoints is [var first, ..] && first == start ? waypoints : [start, .. waypoints];
         if (curved)
-            points = Smooth(points);
+            points = Maths.Spline(points, StepsPerCurve);
         for (int i = 1; i < points.Length; i++)
             length += Vector2.Distance(points[i - 1], points[i]);
     }
@@ -27,22 +27,6 @@ internal sealed class PathTween(Node target, Vector2[] waypoints, float duration
             node.WorldPosition = point;
         else
             node.LocalPosition = point;
-    }
-
-    /// <summary>Samples the Catmull-Rom spline through the points.</summary>
-    private static Vector2[] Smooth(Vector2[] knots)
-    {
-        var samples = new Vector2[(knots.Length - 1) * StepsPerCurve + 1];
-        for (int i = 0; i < samples.Length; i++)
-        {
-            int k = i / StepsPerCurve;
-            float t = (float)(i % StepsPerCurve) / StepsPerCurve;
-            var (a, b, c, d) = (Knot(k - 1), Knot(k), Knot(k + 1), Knot(k + 2));
-            samples[i] = b + 0.5f * t * (c - a + t * (2 * a - 5 * b + 4 * c - d + t * (3 * (b - c) + d - a)));
-        }
-        return samples;
-
-        Vector2 Knot(int index) => knots[Math.Clamp(index, 0, knots.Length - 1)];
     }
 
     private Vector2 PointAt(float distance)

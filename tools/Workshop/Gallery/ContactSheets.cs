@@ -22,9 +22,16 @@ internal static class ContactSheets
         SugarsailGame.Definition.Templates
             .Where(pair => pair.Key.StartsWith(EffectsFolder) && wanted("effects-" + pair.Key[EffectsFolder.Length..]))
             .OrderBy(pair => pair.Key, StringComparer.Ordinal)
-            .Select(pair => new Specimen(pair.Value.Name, () => pair.Value.Instantiate(null), EffectMoments))
+            .Select(pair => new Specimen(pair.Value.Name, () => PlaceEffect(pair.Value), EffectMoments))
             .Chunk(EffectsPerSheet)
             .Select((rows, index) => new ContactSheet($"effects-{index + 1}", rows, EffectMoments.Length, CellSide: 220));
+
+    private static void PlaceEffect(Template template)
+    {
+        Node effect = template.Instantiate(null);
+        if (effect.FindInChildren<ArtGraphic>() is { InCanvas: true })
+            effect.Scale /= Screen.PixelsPerUnit;
+    }
 
     private static void PlacePicture(string path)
     {

@@ -56,8 +56,8 @@ public static class LanguageManager
             return null;
         for (var i = 0; i < arguments.Length; i++)
             text = text.Replace($"{{{i}}}", Convert.ToString(arguments[i], CultureInfo.InvariantCulture));
-        //LATER if (ApplicationManager.appMode == AppMode.Developing)
-        //LATER     return $"[{text}]";
+        if (ApplicationManager.appMode == AppMode.Developing)
+            return $"[{text}]";
         return text;
     }
 

@@ -29,7 +29,11 @@ public static class EffectLayers
 
     /// <summary>A ring that closes in, as something gathers its strength.</summary>
     public static EffectLayer Closing(float size, float seconds) =>
-        new(Ring(size, seconds).Recipe with { ScaleOverLife = Curve.Linear(1, 0.8f, 0.2f), AlphaOverLife = Curve.Linear(0, 0.8f, 1) });
+        new(Ring(size, seconds).Recipe with
+        {
+            ScaleOverLife = Curve.Linear(1, 0.8f, 0.2f),
+            AlphaOverLife = Curve.Linear(0, 0.8f, 1),
+        });
 
     /// <summary>Twinkles that scatter and hang in the air.</summary>
     public static EffectLayer Sparks(int count, float reach) =>
@@ -37,7 +41,13 @@ public static class EffectLayers
 
     /// <summary>Speed lines that shoot out of a blast.</summary>
     public static EffectLayer Streaks(int count, float reach) =>
-        new(Scattering(EffectParts.Streak, count, reach) with { Lifetime = 0.35f, Scale = (0.4f, 0.8f), FacesTravel = true, Additive = true });
+        new(Scattering(EffectParts.Streak, count, reach) with
+        {
+            Lifetime = 0.35f,
+            Scale = (0.4f, 0.8f),
+            FacesTravel = true,
+            Additive = true,
+        });
 
     /// <summary>Dust, smoke or candyfloss.</summary>
     public static EffectLayer Puffs(int count, float reach, float scale) => new(Scattering(EffectParts.Puff, count, reach) with
@@ -46,14 +56,14 @@ public static class EffectLayers
         Scale = (scale * 0.6f, scale),
         Spin = (-90, 90),
         Gravity = -120,
-        AlphaOverLife = FadeOut,
+        ScaleOverLife = Curve.Smooth((0, 0.6f), (0.25f, 1.15f), (1, 0)),
     });
 
     /// <summary>Petals and confetti, which scatter and then flutter down.</summary>
     public static EffectLayer Flutter(string picture, int count, float reach) => new(Scattering(picture, count, reach) with
     {
         Lifetime = (0.6f, 0.95f),
-        Scale = (0.6f, 1),
+        Scale = (0.75f, 1.25f),
         Rotation = (0, 360),
         Spin = (-240, 240),
         Flip = (0.3f, 1.2f),
@@ -61,7 +71,8 @@ public static class EffectLayers
     });
 
     /// <summary>Solid bits that are thrown up, tumble and fall.</summary>
-    public static EffectLayer Debris(string picture, int count, float scale = 1, float speed = 340) => new(new ParticleRecipe(picture)
+    public static EffectLayer Debris(string picture, int count, float scale = 1, float speed = 340) =>
+        new(new ParticleRecipe(picture)
     {
         Burst = count,
         Area = new(36, 36),
@@ -69,8 +80,8 @@ public static class EffectLayers
         Speed = (speed * 0.45f, speed),
         Gravity = 1300,
         Drag = 1,
-        Lifetime = (0.45f, 0.75f),
-        Scale = (scale * 0.55f, scale),
+        Lifetime = (0.5f, 0.8f),
+        Scale = (scale * 0.7f, scale * 1.3f),
         ScaleOverLife = Shrink,
         Rotation = (0, 360),
         Spin = (-480, 480),

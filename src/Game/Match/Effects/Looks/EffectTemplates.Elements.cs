@@ -16,7 +16,7 @@ public static partial class EffectTemplates
         {
             game.Add(EffectPaths.Ice(stage),
                 Glow(140, 0.25f).Coloured(Frost),
-                Puffs(stage + 1, 45, 0.6f).Coloured(Color.White.WithAlpha(0.7f)),
+                Puffs(stage - 1, 50, 0.6f),
                 Debris(EffectParts.Splinter, 10 - stage, 0.8f + stage * 0.1f, speed: 400),
                 Sparks(4, 60).Coloured(Frost));
         }
@@ -24,14 +24,18 @@ public static partial class EffectTemplates
         for (int stage = 1; stage <= CrateStages; stage++)
         {
             EffectLayer[] bits = stage >= FirstIronCrate
-                ? [Debris(EffectParts.Shard, 6, 0.7f).Coloured(Steel), Streaks(7, 80).Coloured(Gold)]
+                ? [Debris(EffectParts.Shard, 6, 0.7f).Coloured(Steel), Sparks(8, 80).Coloured(Gold)]
                 : [Debris(EffectParts.Chip, stage == 1 ? 10 : 7, speed: 400)];
             game.Add(EffectPaths.CrateFolder + EffectPaths.CrateChips(stage), [Puffs(5, 50, 0.65f).Coloured(Cream), .. bits]);
         }
 
         game.AddTemplate(EffectPaths.CrateParts, () => Rigged(BreakingRigs.Crate, []));
-        game.Add(EffectPaths.Jelly, Ring(120, 0.3f).Coloured(Pink), Debris(EffectParts.Drop, 11, 1.1f).Coloured(Pink, Color.Hex(0xe878f0)));
-        game.Add(EffectPaths.Net, Debris(EffectParts.Rope, 9, 1.1f), Debris(EffectParts.Drop, 4, 0.5f).Coloured(Color.Hex(0xff8a4c)));
+        game.Add(EffectPaths.Jelly,
+            Ring(120, 0.3f).Coloured(Pink),
+            Debris(EffectParts.Drop, 11, 1.1f).Coloured(Pink, Color.Hex(0xe878f0)));
+        game.Add(EffectPaths.Net,
+            Debris(EffectParts.Rope, 9, 1.1f),
+            Debris(EffectParts.Drop, 4, 0.5f).Coloured(Color.Hex(0xff8a4c)));
     }
 
     private static void AddObjectEffects(GameDefinition game)
@@ -44,7 +48,9 @@ public static partial class EffectTemplates
         AddBaked(EffectPaths.Cookie(2), Debris(EffectParts.Crumb, 7, 1.3f).Coloured(Cocoa, Cream, Pink));
         game.Add(EffectPaths.Bear, Puffs(9, 70, 0.75f).Coloured(Color.Hex(0xffd6ee), Color.White, Frost), Sparks(5, 70));
 
-        game.AddPooled(EffectPaths.HoneyJar(2), Debris(EffectParts.Petal, 4).Coloured(Jam), Debris(EffectParts.Drop, 6, 0.7f).Coloured(Honey));
+        game.AddPooled(EffectPaths.HoneyJar(2),
+            Debris(EffectParts.Petal, 4).Coloured(Jam),
+            Debris(EffectParts.Drop, 6, 0.7f).Coloured(Honey));
         game.AddPooled(EffectPaths.HoneyJar(1),
         [
             Ring(220, 0.4f).Coloured(Honey),
@@ -58,7 +64,10 @@ public static partial class EffectTemplates
         AddPot(EffectPaths.TulipPot, ElementRigs.TulipPot, petals: Pink, crock: Frost);
 
         void AddBaked(string path, EffectLayer pieces) =>
-            game.Add(path, Puffs(4, 45, 0.55f).Coloured(Cream), pieces, Debris(EffectParts.Crumb, 8, 0.5f, speed: 420).Coloured(Biscuit));
+            game.Add(path,
+                Puffs(4, 45, 0.55f).Coloured(Cream),
+                pieces,
+                Debris(EffectParts.Crumb, 8, 0.5f, speed: 420).Coloured(Biscuit));
 
         void AddPot(string path, RigDefinition rig, Color petals, Color crock)
         {

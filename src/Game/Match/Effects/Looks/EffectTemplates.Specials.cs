@@ -22,7 +22,9 @@ public static partial class EffectTemplates
         game.AddPooled(EffectPaths.TripleLine, Sweep(lanes: 3));
         game.AddPooled(EffectPaths.Blast, Explosion(cells: 3, Fuse));
         game.AddPooled(EffectPaths.BigBlast, Explosion(cells: 5, Fuse / 2));
-        game.AddBehindPiece(EffectPaths.WaitingBomb, Pulsing(Rays(190, 0.5f)).Coloured(Gold), Pulsing(Glow(170, 0.3f)).Coloured(Rainbow[5]));
+        game.AddBehindPiece(EffectPaths.WaitingBomb,
+            Pulsing(Rays(190, 0.5f)).Coloured(Gold),
+            Pulsing(Glow(170, 0.3f)).Coloured(Rainbow[5]));
         game.AddBehindPiece(EffectPaths.WaitingSquare, Pulsing(Ring(140, 0.4f)), Pulsing(Glow(170, 0.3f)).Coloured(Gold));
     }
 
@@ -38,7 +40,13 @@ public static partial class EffectTemplates
             Scale = 0.95f * lanes,
         };
         var tail = head with { Pictures = [EffectParts.Streak], Scale = 2.4f * lanes, Radius = -105 * lanes, Additive = true };
-        var wake = Sparks(10 * lanes, 1).Recipe with { Direction = 0, Area = new(0, Cell * lanes * 0.8f), Speed = (200, SweepSpeed), Drag = 2.5f };
+        var wake = Sparks(10 * lanes, 1).Recipe with
+        {
+            Direction = 0,
+            Area = new(0, Cell * lanes * 0.8f),
+            Speed = (200, SweepSpeed),
+            Drag = 2.5f,
+        };
 
         return
         [
@@ -80,8 +88,12 @@ public static partial class EffectTemplates
         AddPair(EffectPaths.LinePairLight, EffectPaths.LinePairBoom, size: 190);
         AddPair(EffectPaths.SmallPairLight, EffectPaths.SmallPairBoom, size: 230);
         AddPair(EffectPaths.BigPairLight, EffectPaths.BigPairBoom, size: 290);
-        game.Add(EffectPaths.SmallPairLine, Pulsing(Glow(100, 0.25f), 0.35f).Coloured(Gold).Stretched(3, 0.5f), Inrush(130, 0.3f, 50));
-        game.Add(EffectPaths.BigPairLine, Pulsing(Glow(100, 0.25f), 0.4f).Coloured(Gold).Stretched(3.6f, 0.7f), Inrush(190, 0.42f, 70));
+        game.Add(EffectPaths.SmallPairLine,
+            Pulsing(Glow(100, 0.25f), 0.35f).Coloured(Gold).Stretched(3, 0.5f),
+            Inrush(130, 0.3f, 50));
+        game.Add(EffectPaths.BigPairLine,
+            Pulsing(Glow(100, 0.25f), 0.4f).Coloured(Gold).Stretched(3.6f, 0.7f),
+            Inrush(190, 0.42f, 70));
 
         void AddPair(string light, string boom, float size)
         {
@@ -90,15 +102,25 @@ public static partial class EffectTemplates
             game.AddBehindPiece(light,
                 Pulsing(Rays(size, 0.4f), Meeting).Coloured(Gold),
                 Pulsing(Glow(size * 0.8f, 0.3f), Meeting).Tinted("fx_candy_compose_zi_light_01"));
-            game.Add(boom, Rays(size * 1.6f, 0.4f).Coloured(Gold), Flash(size * 0.7f, 0.22f), Ring(size * 1.2f, 0.35f), Sparks(14, size * 0.6f));
+            game.Add(boom,
+                Rays(size * 1.6f, 0.4f).Coloured(Gold),
+                Flash(size * 0.7f, 0.22f),
+                Ring(size * 1.2f, 0.35f),
+                Sparks(14, size * 0.6f));
         }
     }
 
     private static void AddBallEffects(GameDefinition game)
     {
-        game.Add(EffectPaths.BallBirth, Rays(300, 0.6f).Coloured(Gold), Ring(220, 0.45f), Flutter(EffectParts.Star, 12, 120).Coloured(Rainbow));
+        game.Add(EffectPaths.BallBirth,
+            Rays(300, 0.6f).Coloured(Gold),
+            Ring(220, 0.45f),
+            Flutter(EffectParts.Star, 12, 120).Coloured(Rainbow));
         game.AddBehindPiece(EffectPaths.BallAura, Pulsing(Rays(150, 2.4f)).Coloured(Gold), Twinkling(48, 4));
-        game.Add(EffectPaths.BallEnd, Glow(260, 0.35f), Ring(260, 0.45f).Coloured(Gold), Debris(EffectParts.Shard, 18, speed: 520).Coloured(Rainbow));
+        game.Add(EffectPaths.BallEnd,
+            Glow(260, 0.35f),
+            Ring(260, 0.45f).Coloured(Gold),
+            Debris(EffectParts.Shard, 18, speed: 520).Coloured(Rainbow));
         AddCaster(EffectPaths.BallLight, EffectPaths.BallHit, Gold);
         AddCaster(EffectPaths.MagicLight, EffectPaths.MagicHit, Magic);
 
@@ -121,7 +143,10 @@ public static partial class EffectTemplates
 
         void AddCaster(string light, string hit, Color color)
         {
-            game.AddBehindPiece(light, Pulsing(Rays(300, 0.6f)).Coloured(color), Pulsing(Glow(220, 0.4f)).Coloured(color), Twinkling(80, 24));
+            game.AddBehindPiece(light,
+                Pulsing(Rays(300, 0.6f)).Coloured(color),
+                Pulsing(Glow(220, 0.4f)).Coloured(color),
+                Twinkling(80, 24));
             game.Add(hit, Glow(120, 0.3f), Pulsing(Ring(104, 0.4f), 0.6f).Coloured(color), Sparks(4, 55));
         }
     }

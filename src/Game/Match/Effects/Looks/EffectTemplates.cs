@@ -40,7 +40,10 @@ public static partial class EffectTemplates
             Ring(170, 0.4f).After(0.24f).Tinted("Candy_compose_circle_kuosan"),
             Glow(130, 0.3f).After(0.2f),
             Sparks(9, 85).After(0.24f));
-        game.Add(EffectPaths.NewProp, Rays(220, 0.6f).Coloured(Gold), Ring(150, 0.4f), Flutter(EffectParts.Star, 7, 85).Coloured(Gold));
+        game.Add(EffectPaths.NewProp,
+            Rays(220, 0.6f).Coloured(Gold),
+            Ring(150, 0.4f),
+            Flutter(EffectParts.Star, 7, 85).Coloured(Gold));
     }
 
     private static void AddTargetEffects(GameDefinition game)
@@ -48,7 +51,9 @@ public static partial class EffectTemplates
         game.Add(EffectPaths.JamRipple,
             Pulsing(Ring(130, 0.5f), 0.3f).Coloured(Pink).Stretched(1, 0.45f),
             Debris(EffectParts.Drop, 8, 0.7f, speed: 280).Coloured(Jam));
-        game.Add(EffectPaths.JamBurst, Glow(170, 0.35f).Coloured(Pink), Debris(EffectParts.Drop, 12, speed: 460).Coloured(Jam, Pink));
+        game.Add(EffectPaths.JamBurst,
+            Glow(170, 0.35f).Coloured(Pink),
+            Debris(EffectParts.Drop, 12, speed: 460).Coloured(Jam, Pink));
 
         AddArrival("collect_glow", EffectParts.Splinter, Color.White);
         AddArrival("collect_jelly", EffectParts.Drop, Pink);
@@ -74,7 +79,7 @@ public static partial class EffectTemplates
 
     private static Node Pooled(Node effect)
     {
-        //LATER effect.Add(new PoolObject());
+        effect.Add(new PoolObject());
         return effect;
     }
 

@@ -1,0 +1,31 @@
+namespace Sugarsail.Game;
+
+/// <summary>
+/// The one scale on which sprites and canvases are sorted, for drawing and for the pointer. Scenes keep to 50 and below.
+/// Each layer of windows has a hundred orders, so that a window can lift a part of itself without reaching the next layer.
+/// </summary>
+public static class SortingOrder
+{
+    public const int Backdrop = -100;
+
+    /// <summary>The play scene's interface at rest. The board lies below it.</summary>
+    public const int PlayInterface = 21;
+
+    /// <summary>Whatever a tutorial step points at, above the dimmed board.</summary>
+    public const int GuideHighlight = 46;
+
+    public const int SelectedBooster = 50;
+
+    public const int GameUILayer = 100;
+    public const int FixedLayer = 200;
+    public const int NormalLayer = 300;
+    public const int TopBarLayer = 400;
+    public const int PopUpLayer = 500;
+
+    /// <summary>From here up: flying rewards and other effects that pass over windows.</summary>
+    public const int AboveWindows = 600;
+
+    public const int FloatingTip = 900;
+
+    public const int Transition = 999;
+}
