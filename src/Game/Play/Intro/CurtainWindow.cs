@@ -11,16 +11,9 @@ public abstract class CurtainWindow : UIWindowBase
     /// <summary>The mascot's show, made anew at every opening.</summary>
     public Node? roleObj;
 
+    protected override WindowAnims Anims => WindowAnims.None;
+
     public sealed override void OnClickClose() { }
-
-    public override IEnumerable<Wait> EnterAnim(UIAnimCallBack animComplete, UICallBack? callBack, object[] objs) =>
-        CompleteAtOnce(animComplete, callBack, objs);
-
-    public override IEnumerable<Wait> PauserAnim(UIAnimCallBack animComplete, UICallBack? callBack, object[] objs) =>
-        CompleteAtOnce(animComplete, callBack, objs);
-
-    public override IEnumerable<Wait> ExitAnim(UIAnimCallBack animComplete, UICallBack? callBack, object[] objs) =>
-        CompleteAtOnce(animComplete, callBack, objs);
 
     public override void OnClose()
     {
@@ -42,7 +35,7 @@ public abstract class CurtainWindow : UIWindowBase
         maskImage.FadeTo(alpha, 0.3f);
     }
 
-    /// <summary>Starts the show, behind the window's own content, and returns its rig.</summary>
+    /// <summary>Starts the show, between the backdrop and the window's own content, and returns its rig.</summary>
     protected Rig StartRole(string templatePath)
     {
         roleObj = GameObjectManager.CreateGameObject(templatePath, Node);

@@ -5,7 +5,6 @@ public sealed partial class GameScene
 {
     private const int PointsPerLeftoverMove = 3120;
     private const int PointsPerUnfiredSpecial = 120;
-    private const int LastColor = 5;
 
     /// <summary>The board is swept for specials three times: for rows, for columns, and for all the rest.</summary>
     private static readonly Predicate<SkillType>[] Sweeps =
@@ -69,7 +68,7 @@ public sealed partial class GameScene
     private void MakeBonusSpecial()
     {
         var free = Candies()
-            .Where(candy => candy.candyType <= LastColor && !IsSpecial(candy) && candy.GetIsNone() && !candy.isWinRandomCandy)
+            .Where(candy => candy.candyType < Candy.ColourBall && !candy.IsSpecial && candy.GetIsNone() && !candy.isWinRandomCandy)
             .ToList();
         if (free.Count == 0)
             return;
@@ -108,8 +107,8 @@ public sealed partial class GameScene
         {
             RemoveManage.Instance.WinCheckRemove();
             AdvanceBoard();
-            isClear = Candies().All(candy => candy.GetIsNone() && !IsSpecial(candy));
-            foreach (var candy in Candies().Where(candy => candy.GetIsNone() && IsSpecial(candy)))
+            isClear = Candies().All(candy => candy.GetIsNone() && !candy.IsSpecial);
+            foreach (var candy in Candies().Where(candy => candy.GetIsNone() && candy.IsSpecial))
             {
                 candy.isLock = false;
                 candy.SetState(CandyState.WaitRemove, false);
@@ -121,7 +120,7 @@ public sealed partial class GameScene
 
     private void EndLevel()
     {
-        int unearned = iMoveNum * PointsPerLeftoverMove + Candies().Count(IsSpecial) * PointsPerUnfiredSpecial;
+        int unearned = iMoveNum * PointsPerLeftoverMove + Candies().Count(candy => candy.IsSpecial) * PointsPerUnfiredSpecial;
         if (unearned > 0)
             AddScore(SkillType.None, unearned);
         ShowMoves(0);
@@ -136,6 +135,4 @@ public sealed partial class GameScene
         DropManage.Instance.FallingObject();
         RemoveManage.Instance.ChckShakeRemove();
     }
-
-    private static bool IsSpecial(Candy candy) => candy.nowSkillType != SkillType.None;
 }

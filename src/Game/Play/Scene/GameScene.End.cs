@@ -24,8 +24,7 @@ public sealed partial class GameScene
         Logger.Info(" 游戏胜利 ======= 1");
         isWin = true;
         // A window opened during the last cascade would come back after the banner, and offer to leave a won level.
-        for (int open = UIManager.GetNormalUICount(); open > 0; open--)
-            UIManager.CloseUIWindow(UIManager.UIStackManager.GetLastUI(UIType.Normal)!, false);
+        UIManager.CloseAllUI();
         UIManager.OpenUIWindow<TipWinWindow>();
     }
 

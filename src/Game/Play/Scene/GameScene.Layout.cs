@@ -17,7 +17,7 @@ public sealed partial class GameScene
         var scene = new GameScene();
         return
         [
-            new Node("Main Camera", new CameraShaker(ShakerTag)),
+            new Node("Main Camera", new CameraShaker()),
             scene.BuildBackground(),
             BoardLayout.Build(),
             new Node("Canvas", new ScreenCanvas(InterfaceOrder), scene).Containing(

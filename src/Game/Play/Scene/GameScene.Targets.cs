@@ -70,7 +70,7 @@ public sealed partial class GameScene
         candy.candySprite.Node.ScaleTo(0, 0.01f);
         candy.SetState(CandyState.WaitRemove, false);
         candy.WaitRemove(true, candy.candyType, 0.5f, false);
-        Timer.DelayCallBack(0.7f, _ =>
+        Tween.Pause(this, 0.7f).OnComplete(() =>
         {
             EffectManage.Instance.PlayJamBaodian(exitRow, col);
             Fly(TargetFlight.Waffle, picture, from, exitRow);

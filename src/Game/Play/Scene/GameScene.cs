@@ -6,8 +6,6 @@ namespace Sugarsail.Game;
 /// </summary>
 public sealed partial class GameScene : Component
 {
-    public const string ShakerTag = "Main Camera";
-
     private const string BackgroundPath = "GameScene/BG/game_bg_1";
     private const float TopPanelY = -290;
     private const float TopPanelYBelowNotch = -345;
@@ -49,7 +47,7 @@ public sealed partial class GameScene : Component
         InitTarget();
         ShowMoves(Level.iMove);
         top.MoveTo(new(0, GameEntry.GetFullWindow() ? TopPanelYBelowNotch : TopPanelY), 0.01f);
-        Timer.DelayCallBack(0.1f, _ => Board.UIFXObjParent.WorldPosition = TargetMoveParent.WorldPosition);
+        Timer.DelayCallBack(0.1f, () => Board.UIFXObjParent.WorldPosition = TargetMoveParent.WorldPosition);
         StartRoutine(OpenIntro());
         InitStar();
     }
@@ -68,7 +66,7 @@ public sealed partial class GameScene : Component
     public void CameraShaker(float magnitude, float roughness, float fadeOutTime)
     {
         if (!isWin)
-            CameraShakerManager.GetCameraShaker(ShakerTag)?.ShakeOnce(magnitude, roughness, 0, fadeOutTime);
+            CameraShakerManager.GetCameraShaker(Game.CameraShaker.MainCameraTag)?.ShakeOnce(magnitude, roughness, 0, fadeOutTime);
     }
 
     public void OnClickBack() => GameEntry.ChangeScene(ApplicationManager.LevelScene);
@@ -95,8 +93,7 @@ public sealed partial class GameScene : Component
 
     protected override void OnStart()
     {
-        var music = Rng.Decor.Range(0, 2) == 0 ? AudioKey.bg_music_game1 : AudioKey.bg_music_game2;
-        AudioPlayManager.PlayMusic2D(DataAudio.Instance.GetContentByKeyAndType(music, AudioType.name), 0, 1, true, 0.5f, 0);
+        AudioPlayManager.PlayMusic2D(Rng.Decor.Pick([AudioKey.bg_music_game1, AudioKey.bg_music_game2]));
         User.gameWin = false;
         background1.Sprite = background2.Sprite = background3.Sprite = Resources.Sprite(BackgroundPath);
         GameSceneRole.Instance.PlayAnim("static", "static");
