@@ -17,6 +17,9 @@ public sealed class ScriptedPhone : StandInPhone
 
     public bool ConfirmsExit { get; set; } = true;
 
+    /// <summary>The host's phone. A host that has none gets one.</summary>
+    public static ScriptedPhone Of(HeadlessHost host) => (ScriptedPhone)(host.Services.Phone ??= new ScriptedPhone());
+
     protected override void PlayVideo()
     {
         if (Videos != VideoAnswer.Later)

@@ -38,7 +38,7 @@ public sealed class RewardManager : Component
     /// <summary>Grants today's sign-in reward, doubled after a video.</summary>
     public void SigninReward(bool isAD)
     {
-        TopWindow.Close("SigninWindow");
+        UIManager.CloseIfOnTop("SigninWindow");
         int day = UserData.Instance.GetSigninNum();
         List<RewardObj> rewards =
         [
@@ -87,7 +87,7 @@ public sealed class RewardManager : Component
     /// <summary>Grants the stage that the free-reward window showed. After midnight it costs none of the new day's stages.</summary>
     public void ADSReward()
     {
-        TopWindow.Close("ADSWindow");
+        UIManager.CloseIfOnTop("ADSWindow");
         if (UserData.Instance.GetLatestADSWindowRewards() is not var (text, videos, isToday))
             return;
 
@@ -108,9 +108,9 @@ public sealed class RewardManager : Component
     private static void GiveMoves()
     {
         //LATER GameScene.Current?.AddMove();
-        //LATER if (TopWindow.Of(UIType.Normal) is BuyMoveWindow offer)
+        //LATER if (UIManager.UIStackManager.GetLastUI(UIType.Normal) is BuyMoveWindow offer)
         //LATER     offer.isBuyMove = true;
-        TopWindow.Close("BuyMoveWindow");
+        UIManager.CloseIfOnTop("BuyMoveWindow");
     }
 
     /// <summary>The map shows one thing at a time: the coins if there are any, else the icons of the rest.</summary>

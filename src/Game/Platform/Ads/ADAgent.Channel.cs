@@ -45,11 +45,11 @@ public sealed partial class ADAgent
         else
             App.Analytics.Start(BuildSettings.AndroidAnalyticsKey, "QUENLO");
 
-        //LATER if (ApplicationManager.appMode == AppMode.Developing)
-        //LATER {
-        //LATER     App.Analytics.EnableLog();
-        //LATER     Log("统计测试设备: " + App.Analytics.TestDeviceInfo);
-        //LATER }
+        if (ApplicationManager.appMode == AppMode.Developing)
+        {
+            App.Analytics.EnableLog();
+            Log("统计测试设备: " + App.Analytics.TestDeviceInfo);
+        }
     }
 
     private IEnumerable<Wait> StartAnalyticsAfterConsent()

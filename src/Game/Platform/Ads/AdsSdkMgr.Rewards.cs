@@ -15,7 +15,7 @@ public sealed partial class AdsSdkMgr
                 break;
             case EMAdLocaltion.freelife:
                 user.AddUserLife(1, VideoLifeSource);
-                TopWindow.Close("BuyLivesWindow");
+                UIManager.CloseIfOnTop("BuyLivesWindow");
                 user.AddBuyLivesADNum();
                 break;
             case EMAdLocaltion.playgamebooster:
@@ -31,7 +31,7 @@ public sealed partial class AdsSdkMgr
                 user.AddBuyMoveADNum();
                 break;
             case >= EMAdLocaltion.winfreestars and <= EMAdLocaltion.winpropproplife:
-                //LATER (TopWindow.Of(UIType.Normal) as WinWindow)?.ADCallBack();
+                //LATER (UIManager.UIStackManager.GetLastUI(UIType.Normal) as WinWindow)?.ADCallBack();
                 break;
             case >= EMAdLocaltion.adswindows1_1 and <= EMAdLocaltion.adswindows3_3:
                 RewardManager.Instance.ADSReward();
@@ -53,6 +53,6 @@ public sealed partial class AdsSdkMgr
     private static void StartLevelWithBonus()
     {
         UserData.Instance.playGameAD = true;
-        //LATER GameEntry.ChangeScene(ApplicationManager.GameScene);
+        GameEntry.ChangeScene(ApplicationManager.GameScene);
     }
 }

@@ -47,9 +47,9 @@ public sealed partial class AndroidManager : Component
         foreach (var (index, count) in goods.Boosters.Index().Where(booster => booster.Item != 0))
             user.AddUserPropByID(index + 1, count);
 
-        if (goods.IsShopItem && (type == ShopType.WindowShop || Scenes.CurrentName == "GameScene"))
+        if (goods.IsShopItem && (type == ShopType.WindowShop || Scenes.CurrentName == ApplicationManager.GameScene))
         {
-            TopWindow.Close("GameShopWindow");
+            UIManager.CloseIfOnTop("GameShopWindow");
             //LATER UIManager.OpenUIWindow<PurchaseWindow>();
             user.AddUserGold(goods.Coins);
         }

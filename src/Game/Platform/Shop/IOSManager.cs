@@ -50,7 +50,7 @@ public sealed class IOSManager : Component, IMessageReceiver
 
     public void BuyProcuctFailedCallBack(string str)
     {
-        TopWindow.Close("ShopLoadingWindow", UIType.TopBar);
+        UIManager.CloseIfOnTop("ShopLoadingWindow", UIType.TopBar);
         Logger.Info(" ===========  BuyProcuctFailedCallBack   ");
         isPay = false;
     }
