@@ -8,8 +8,9 @@ public static class SugarsailGame
     private static GameDefinition Define()
     {
         var game = new GameDefinition("Sugarsail", firstScene: ApplicationManager.MainScene);
-        game.AddScene(ApplicationManager.MainScene, () => [TransitionManager.Build(), LaunchPicture.Build()]);
         FrameworkContent.Register(game);
+        PlatformContent.Register(game);
+        LaunchContent.Register(game);
         ElementTemplates.Register(game);
         EffectTemplates.Register(game);
         return game;

@@ -19,6 +19,9 @@ public abstract class TestGame(HeadlessHost host) : IDisposable
     /// <summary>May be replaced before <see cref="Start"/>, for another screen size for one.</summary>
     protected HeadlessHost Host { get; set; } = host;
 
+    /// <summary>Logs the player in, and watches every video to its end unless told otherwise.</summary>
+    protected ScriptedPhone Phone => ScriptedPhone.Of(Host);
+
     public void Dispose()
     {
         Host.Dispose();
@@ -44,10 +47,12 @@ public abstract class TestGame(HeadlessHost host) : IDisposable
     /// <param name="developing">Whether the phone reports its developer switch on, which also switches the log on.</param>
     protected void Start(bool developing = false)
     {
-        if (developing)
-            Host.Services.Phone = new DeveloperPhone(Host.Services.Phone);
+        Phone.IsDeveloper = developing;
         Host.Start();
     }
+
+    /// <inheritdoc cref="ReturningPlayer.Start"/>
+    protected void StartAs(ReturningPlayer player, string scene = ApplicationManager.LevelScene) => player.Start(Host, scene);
 
     /// <summary>Loads a scene with no fade, and runs its first frame.</summary>
     protected void LoadScene(string name)
@@ -83,9 +88,4 @@ public abstract class TestGame(HeadlessHost host) : IDisposable
     protected void ExpectFault(string text) => Assert.True(
         Host.Logs.RemoveAll(entry => entry.IsFault && entry.Message.Contains(text, StringComparison.Ordinal)) > 0,
         $"No fault with '{text}' was logged.");
-
-    private sealed class DeveloperPhone(IActivity? phone) : IActivity
-    {
-        public bool Call(string method, string? argument) => method == "IsCDKey" || phone?.Call(method, argument) == true;
-    }
 }

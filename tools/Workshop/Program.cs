@@ -3,6 +3,7 @@ using Sugarsail.Workshop;
 
 return new RootCommand("Tools that make and check Sugarsail's content.")
 {
+    BenchCommand.Create(),
     CheckCommand.Create(),
     GalleryCommand.Create(),
 }.Parse(args).Invoke();

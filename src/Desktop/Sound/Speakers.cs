@@ -65,6 +65,7 @@ internal sealed class Speakers : ISpeakers, IDisposable
     {
         try
         {
+            Alsa.Hush();
             SoundEffect.Initialize();
             return true;
         }

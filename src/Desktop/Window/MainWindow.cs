@@ -53,6 +53,10 @@ internal sealed partial class MainWindow : Xna.Game
 
     protected override void LoadContent()
     {
+        // Mesa learns the window's size only at a swap, and would crop the first frame to the default size.
+        GraphicsDevice.Clear(BarColor);
+        GraphicsDevice.Present();
+
         renderer = new Renderer(GraphicsDevice, host.Content);
         (byte[] rgba, int side) = icon.GetAwaiter().GetResult();
         Sdl.SetIcon(Window.Handle, rgba, side, side);

@@ -6,14 +6,15 @@ public sealed partial class UserData
     private const string AdsWindowRecord = "ADSWindow";
     private const string NoAdsRecord = "NoADS";
     private const int SecondsBetweenVideos = 120;
+    private const int DaysUntilKeysRepeat = 365;
 
     private static readonly SavedFlag NoAds = new(NoAdsRecord, "isNoADS");
 
-    private static SavedInt VideosToday => new(AdsWindowRecord, "PlayVideoCount" + Today.Suffix);
+    private static SavedInt VideosToday => VideosOn(Clock.LocalNow);
 
     private static SavedFlag RewardsDrawnToday => new(AdsWindowRecord, "GetADSWindowRandmoReward" + Today.Suffix);
 
-    private static SavedText RewardsToday => new(AdsWindowRecord, "ADSWindowRandmoReward" + Today.Suffix);
+    private static SavedText RewardsToday => RewardsOn(Clock.LocalNow);
 
     private static string VideoPauseTimer => "PlayVideoTime_" + VideosToday.Get();
 
@@ -50,6 +51,21 @@ public sealed partial class UserData
 
     public void SetADSWindosRewards(string rewards) => RewardsToday.Set(rewards);
 
+    /// <summary>
+    /// The rewards that the free-reward window showed last, with the videos watched for them. They are an earlier day's when
+    /// the window has stayed open past midnight.
+    /// </summary>
+    public (string Rewards, int Videos, bool IsToday)? GetLatestADSWindowRewards()
+    {
+        for (int daysAgo = 0; daysAgo < DaysUntilKeysRepeat; daysAgo++)
+        {
+            var day = Clock.LocalNow.AddDays(-daysAgo);
+            if (RewardsOn(day).Get() is { Length: > 0 } rewards)
+                return (rewards, VideosOn(day).Get(), daysAgo == 0);
+        }
+        return null;
+    }
+
     public void DelADSWindow() => RecordManager.CleanRecord(AdsWindowRecord);
 
     /// <summary>The videos watched toward a shop package.</summary>
@@ -76,6 +92,10 @@ public sealed partial class UserData
     public void AddBuyLivesADNum() => CountWindowVideo("BuyLivesWindow");
 
     public void AddBuyMoveADNum() => CountWindowVideo("BuyMoveWindow");
+
+    private static SavedInt VideosOn(DateTime day) => new(AdsWindowRecord, "PlayVideoCount" + Today.SuffixOf(day));
+
+    private static SavedText RewardsOn(DateTime day) => new(AdsWindowRecord, "ADSWindowRandmoReward" + Today.SuffixOf(day));
 
     private static SavedInt ShopVideos(string shopID) => new(Record, "AdsCount" + shopID);
 

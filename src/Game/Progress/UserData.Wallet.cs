@@ -90,7 +90,7 @@ public sealed partial class UserData
             [attribute] = "L-" + GetUserSelectLevel(),
             ["num"] = amount.ToSaveString(),
         };
-        //LATER if (App.IsMobile && ADAgent.bUmengIsInit)
-        //LATER     App.Analytics.Send("Level_Event", attributes);
+        if (App.IsMobile && ADAgent.bUmengIsInit)
+            App.Analytics.Send("Level_Event", attributes);
     }
 }

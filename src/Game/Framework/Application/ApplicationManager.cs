@@ -32,7 +32,7 @@ public sealed partial class ApplicationManager : Component
     public static void Init()
     {
         new Node("[ApplicationManager]", new ApplicationManager()).MakePersistent();
-        bool isDeveloping = App.Platform != Platform.Android || App.Activity.Call("IsCDKey");
+        bool isDeveloping = App.Platform != Platform.Android || App.Activity.Call(ActivityMethod.IsDeveloper);
         appMode = isDeveloping ? AppMode.Developing : AppMode.Release;
         AppLaunch();
     }
@@ -51,8 +51,7 @@ public sealed partial class ApplicationManager : Component
 
     private void NoteLeavingOrReturn(bool isLeaving)
     {
-        bool isAdNow = false;
-        //LATER isAdNow = ADAgent.instance.isAdNow;
+        bool isAdNow = Slot<ADAgent>.Value is { isAdNow: true };
         if (isLeaving)
         {
             exitTime = GetTimestampToSeconds();
@@ -64,9 +63,7 @@ public sealed partial class ApplicationManager : Component
         long away = GetTimestampToSeconds() - exitTime;
         Logger.Info($"切换到后台 后台返回游戏，离开游戏时间为 秒========= {away} adNow is  {isAdNow}");
         if (away > LongestQuietAbsenceSeconds && !isAdNow)
-        {
-            //LATER Timer.DelayCallBack(SplashDelaySeconds, () => ADAgent.instance.ShowSplash());
-        }
+            Timer.DelayCallBack(SplashDelaySeconds, () => Slot<ADAgent>.Value?.ShowSplash());
     }
 
     private sealed partial class State

@@ -47,6 +47,13 @@ public static partial class UIManager
         }
     }
 
+    /// <summary>Closes the top window of a layer if it has this name and isn't closing already.</summary>
+    public static void CloseIfOnTop(string name, UIType type = UIType.Normal)
+    {
+        if (UIStackManager.GetLastUI(type) is { IsOpen: true } top && top.UIName == name)
+            CloseUIWindow(top);
+    }
+
     public static void CloseAllUI(bool isPlayAnim = false)
     {
         foreach (var window in Shared.s_UIs.ToArray().Where(window => window.IsOpen))

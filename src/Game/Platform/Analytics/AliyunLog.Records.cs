@@ -17,8 +17,7 @@ public sealed partial class AliyunLog
         if (city == "")
             city = RecordManager.GetStringRecord(UserData.Record, "city", "");
 
-        string user = "";
-        //LATER user = App.IsMobile && ADAgent.bUmengIsInit ? Item("userid", App.Analytics.TestDeviceInfo) : "";
+        string user = App.IsMobile && ADAgent.bUmengIsInit ? Item("userid", App.Analytics.TestDeviceInfo) : "";
         return user + Item("regtime", GetAliyunLogRegTime()) + Item("basetime", GetNowTime()) + Item("versioncode", App.Version)
             + Item("city", city == "" ? "--" : city) + Item("maxlevelid", User.GetUserLevel());
     }

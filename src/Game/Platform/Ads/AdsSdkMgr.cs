@@ -1,0 +1,114 @@
+using System.Runtime.CompilerServices;
+
+namespace Sugarsail.Game;
+
+/// <summary>Requests advertisements by placement, and pays the placement of a video that was watched to its end.</summary>
+public sealed partial class AdsSdkMgr : Component
+{
+    /// <summary>The placement of the latest request of either kind.</summary>
+    public EMAdLocaltion ADLocaltion = EMAdLocaltion.none;
+
+    /// <summary>The placement of the video that is playing, until it has paid or was closed. Interstitials leave it alone.</summary>
+    private EMAdLocaltion? unpaidVideo;
+
+    public enum EMBillboardState
+    {
+        success, loading, loadfail,
+    }
+
+    public static AdsSdkMgr Instance => Slot<AdsSdkMgr>.Value!;
+
+    /// <summary>The reward follows only if the phone reports that the video was watched.</summary>
+    public void ShowRewardVideo(EMAdLocaltion location)
+    {
+        unpaidVideo = ADLocaltion = location;
+        if (SDKManager.IsCloseAllSDK || App.Platform == Platform.WindowsEditor)
+            OnRewardVideoRewardCallback(EMADPlatform.QUENLO);
+        else
+            ADAgent.instance.ShowRewardVideoAD();
+    }
+
+    /// <param name="delayTime">In seconds of game time.</param>
+    public void ShowInterstitial(EMAdLocaltion location, float delayTime)
+    {
+        ADLocaltion = location;
+        StartRoutine(ShowLater());
+
+        IEnumerable<Wait> ShowLater()
+        {
+            yield return Wait.Seconds(delayTime);
+            ADAgent.instance.ShowInterstitialVideo();
+        }
+    }
+
+    /// <summary>Tells the player why there is no advertisement.</summary>
+    public void ShowFailTip(EMBillboardState state)
+    {
+        string? tip = state switch
+        {
+            _ when !App.Device.IsOnline => "没有网络连接。",
+            EMBillboardState.loading => "广告正在加载...",
+            EMBillboardState.loadfail => "加载广告失败，请重试。",
+            _ => null,
+        };
+        //LATER if (tip is not null)
+        //LATER     Scenes.Find<GameTopTip>()?.Tip(tip);
+    }
+
+    public void InitSDK() { }
+
+    /// <summary>An advertisement has come up. The game neither pauses nor goes quiet for it.</summary>
+    public void StopGame() => Logger.Info(" ======= StopGame ======== ");
+
+    public void StartGame() => Logger.Info(" ======= StartGame ======== ");
+
+    public void OnRewardVideoShowCallback(EMADPlatform platform)
+    {
+        StopGame();
+        LogCallback();
+    }
+
+    /// <summary>Pays the requested video, once. A completion that nobody is waiting for pays nothing.</summary>
+    public void OnRewardVideoRewardCallback(EMADPlatform platform)
+    {
+        LogCallback();
+        if (unpaidVideo is not { } placement)
+            return;
+
+        unpaidVideo = null;
+        Pay(placement);
+    }
+
+    public void OnRewardVideoCloseCallback(EMADPlatform platform)
+    {
+        unpaidVideo = null;
+        StartGame();
+        LogCallback();
+    }
+
+    public void OnRewardVideoClickCallback(EMADPlatform platform) { }
+
+    public void OnRewardVideoLoadFailCallback(EMADPlatform platform) => LogCallback();
+
+    public void OnInterstitialShowCallback(EMADPlatform platform)
+    {
+        StopGame();
+        LogCallback();
+    }
+
+    public void OnInterstitialCloseCallback(EMADPlatform platform)
+    {
+        StartGame();
+        LogCallback();
+    }
+
+    public void OnInterstitialClickCallback(EMADPlatform platform) { }
+
+    public void OnInterstitialLoadFailCallback(EMADPlatform platform) { }
+
+    public void OnInterstitialVideoRewardCallback(EMADPlatform platform) => LogCallback();
+
+    protected override void OnCreated() => Slot<AdsSdkMgr>.Value = this;
+
+    private static void LogCallback([CallerMemberName] string callback = "") => Logger.Info($"AdsSdkMgr::{callback}()");
+}

@@ -1,0 +1,113 @@
+using System.Collections.Concurrent;
+using System.ComponentModel;
+using System.Diagnostics;
+using Sugarsail.Workshop;
+
+namespace Sugarsail.Desktop.Tests;
+
+/// <summary>A game in a process and a real window of its own, on a display where no window manager or person interferes.</summary>
+internal sealed class RunningGame : IDisposable
+{
+    public const string Sugarsail = "Sugarsail.Desktop.dll";
+    public const string Probe = "Sugarsail.Desktop.Tests.dll";
+
+    /// <summary>Only a failing test ever waits this long.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+
+    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("sugarsail-");
+    private readonly BlockingCollection<string> lines = [];
+    private readonly VirtualDisplay display;
+    private readonly Process process;
+    private readonly Task<string> errors;
+
+    private RunningGame(VirtualDisplay display, string program, string[] options)
+    {
+        this.display = display;
+        process = Start(display.Name, "dotnet", [Path.Combine(AppContext.BaseDirectory, program), "--data", data.FullName, .. options]);
+        errors = process.StandardError.ReadToEndAsync();
+        process.OutputDataReceived += (_, line) =>
+        {
+            if (line.Data == null)
+                lines.CompleteAdding();
+            else if (!line.Data.StartsWith("slow frame"))
+                lines.Add(line.Data);
+        };
+        process.BeginOutputReadLine();
+    }
+
+    public string Window => Xdotool("search --onlyvisible --name Sugarsail").Trim();
+
+    /// <summary>Starts a game and waits for its first frame, or skips the test where that cannot be done.</summary>
+    public static RunningGame Open(string program, params string[] options)
+    {
+        Skip.IfNot(IsInstalled("xdotool", "version"), "Tests of the real window need xdotool.");
+        VirtualDisplay? display = VirtualDisplay.TryStart();
+        Skip.If(display == null, "Tests of the real window need Xvfb.");
+        var game = new RunningGame(display, program, options);
+        try
+        {
+            Assert.Equal(FrameTrace.FirstFrame, game.NextLine());
+            return game;
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Runs a program to its end.</summary>
+    public static (int ExitCode, string Output, string Errors) Run(string? display, string program, params string[] arguments)
+    {
+        using Process process = Start(display, program, arguments);
+        Task<string> errors = process.StandardError.ReadToEndAsync();
+        string output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return (process.ExitCode, output, errors.Result);
+    }
+
+    public static bool IsInstalled(string program, string harmlessArgument)
+    {
+        try
+        {
+            Run(null, program, harmlessArgument);
+            return true;
+        }
+        catch (Win32Exception)
+        {
+            return false;
+        }
+    }
+
+    public string Xdotool(string commands) => Tool("xdotool", commands.Split(' '));
+
+    public string Tool(string program, params string[] arguments) => Run(display.Name, program, arguments).Output;
+
+    public string NextLine() =>
+        lines.TryTake(out string? line, Patience) ? line : throw new TimeoutException(lines.IsCompleted ? errors.Result : "The game is silent.");
+
+    /// <summary>Ends the game as a shutdown would.</summary>
+    public (int ExitCode, string Errors) Terminate()
+    {
+        Tool("sh", "-c", $"kill {process.Id}");
+        Assert.True(process.WaitForExit(Patience));
+        return (process.ExitCode, errors.Result);
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+        display.Dispose();
+        data.Delete(recursive: true);
+    }
+
+    private static Process Start(string? display, string program, string[] arguments) =>
+        Process.Start(new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, [FrameTrace.Switch] = "1", ["ALSOFT_DRIVERS"] = "null" },
+        })!;
+}
