@@ -11,6 +11,7 @@ public static class SugarsailGame
         FrameworkContent.Register(game);
         PlatformContent.Register(game);
         LaunchContent.Register(game);
+        BoardContent.Register(game);
         ElementTemplates.Register(game);
         EffectTemplates.Register(game);
         return game;

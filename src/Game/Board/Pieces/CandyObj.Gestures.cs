@@ -1,0 +1,172 @@
+namespace Sugarsail.Game;
+
+// What a piece shows and sounds without leaving its cell. A cake is too heavy for any of the gestures.
+public sealed partial class CandyObj
+{
+    private const float TrembleReach = 0.04f;
+    private const float TrembleStepSeconds = 0.04f;
+    private const float HintStepSeconds = 0.2f;
+    private const float HintReach = 0.2f;
+    private const int ComboSounds = 12;
+
+    public override void CCShake()
+    {
+        if (onShaking || IsCake)
+            return;
+
+        onShaking = true;
+        Tremble();
+    }
+
+    public override void CCShakePingPong()
+    {
+        AudioPlayManager.PlaySFX2D(AudioKey.skill_shake);
+        onShaking &= state != CandyState.None;
+        if (onShaking)
+            Tremble();
+        else
+            Picture.Position = Vector2.Zero;
+    }
+
+    public override void ShowTip()
+    {
+        tipFX.Active = true;
+        Picture.ScaleTo(1.2f, HintStepSeconds)
+            .Then(Picture.ScaleTo(0.95f, HintStepSeconds))
+            .Then(Picture.ScaleTo(1.1f, HintStepSeconds))
+            .Then(Picture.ScaleTo(1, HintStepSeconds))
+            .OnComplete(() => tipFX.Active = false);
+    }
+
+    public override void ShowTipMove(Candy moveto, int layer)
+    {
+        var offset = moveto.row == row
+            ? new Vector2(moveto.col < col ? -HintReach : HintReach, 0)
+            : new Vector2(0, moveto.row < row ? -HintReach : HintReach);
+        candySprite.Order = layer;
+        Picture.MoveTo(offset, HintStepSeconds)
+            .Then(Picture.MoveTo(Vector2.Zero, HintStepSeconds))
+            .Loop(2)
+            .OnComplete(() => candySprite.Order = BoardOrder.Piece);
+    }
+
+    /// <summary>A shockwave pushes the picture so many units in a direction, until <see cref="SetBackAnim"/>.</summary>
+    public void Push(OrientationType direction, float time, float move)
+    {
+        // The returning wave skips pieces that are busy, so the picture also finds its own way home.
+        const float LongestWait = 0.4f;
+        Nudge(direction, move, time)?.ThenWait(LongestWait).Then(Picture.MoveTo(Vector2.Zero, time));
+    }
+
+    public void SetUpAnimation1(float time, float move) => Push(OrientationType.Up, time, move);
+
+    public void SetDownAnimation1(float time, float move) => Push(OrientationType.Down, time, move);
+
+    public void SetLeftAnimation1(float time, float move) => Push(OrientationType.Left, time, move);
+
+    public void SetRightAnimation1(float time, float move) => Push(OrientationType.Right, time, move);
+
+    public void SetUpLeftAnimation1(float time, float move) => Push(OrientationType.LeftUp, time, move);
+
+    public void SetUpRightAnimation1(float time, float move) => Push(OrientationType.RightUp, time, move);
+
+    public void SetDownLeftAnimation1(float time, float move) => Push(OrientationType.LeftDown, time, move);
+
+    public void SetDownRightAnimation1(float time, float move) => Push(OrientationType.RightDown, time, move);
+
+    public void SetBackAnim(float time)
+    {
+        if (!IsCake)
+            Picture.MoveTo(Vector2.Zero, time);
+    }
+
+    /// <summary>The swell of a bomb as it goes off.</summary>
+    public void PlaySkillTAnim()
+    {
+        if (!IsCake)
+            Picture.ScaleTo(1.6f, 0.15f).Then(Picture.ScaleTo(0.9f, 0.1f)).Then(Picture.ScaleTo(1, 0.05f));
+    }
+
+    public override void PlaySwop(int Direction) => EffectManage.Instance.PlayCandySwop(this, Direction);
+
+    public override void PlayRemoveEff(bool isRemove)
+    {
+        if (skillCompoundMove)
+            return;
+
+        if (CanMatch3())
+            EffectManage.Instance.PlayCandyRemove(this);
+        else
+            EffectManage.Instance.PlayCandyRemove2(this, isRemove);
+    }
+
+    private void PlayRemoveLightEff()
+    {
+        if (CanMatch3() && !skillCompoundMove)
+            EffectManage.Instance.PlayCandyRemoveLight(this);
+    }
+
+    private void Tremble()
+    {
+        var offset = new Vector2(Rng.Decor.Range(-TrembleReach, TrembleReach), Rng.Decor.Range(-TrembleReach, TrembleReach));
+        Picture.MoveTo(offset, TrembleStepSeconds).OnComplete(CCShakePingPong);
+    }
+
+    private Tween? Nudge(OrientationType direction, float distance, float seconds)
+    {
+        var (rows, cols) = direction.Step();
+        return IsCake || onShaking ? null : Picture.MoveTo(new Vector2(cols, rows) * distance, seconds);
+    }
+
+    /// <summary>The idle pieces on both sides of a line blast flinch from it.</summary>
+    private void PlayRemoveBySkillAnim()
+    {
+        if (removeBySkil is not (SkillType.SkillH or SkillType.SkillV))
+            return;
+
+        bool alongRow = removeBySkil == SkillType.SkillH;
+        StartleNeighbour(alongRow ? OrientationType.Up : OrientationType.Left);
+        StartleNeighbour(alongRow ? OrientationType.Down : OrientationType.Right);
+    }
+
+    private void StartleNeighbour(OrientationType direction)
+    {
+        const float Reach = 0.15f, Seconds = 0.25f;
+        var (rows, cols) = direction.Step();
+        if (GetNeighbour(rows, cols, equalType: false, isNone: true) is CandyObj other)
+            other.Nudge(direction, Reach, Seconds)?.Then(other.Picture.MoveTo(Vector2.Zero, Seconds));
+    }
+
+    private void PlayRemoveSound()
+    {
+        if (CanMatch3())
+        {
+            PlayComboSound();
+            return;
+        }
+
+        AudioKey? sound = candyType == ColourBall ? AudioKey.magic_self_blast : objKey switch
+        {
+            GameObjKey.S4 => AudioKey.obj_bear,
+            GameObjKey.Z1 => AudioKey.cookie_1,
+            GameObjKey.Y1 => AudioKey.obstacle_heart_pie,
+            GameObjKey.H => AudioKey.obj_waffle_collect,
+            GameObjKey.YU1 or GameObjKey.YU4 => AudioKey.obj_fishbox,
+            GameObjKey.MFG1 => AudioKey.obj_honeypot,
+            _ => null,
+        };
+        if (sound is { } played)
+            AudioPlayManager.PlaySFX2D(played);
+        if (objKey == GameObjKey.H)
+            Logger.Info("obj_waffle_drop");
+    }
+
+    /// <summary>The sounds climb a scale with the combo counter, which starts again once it has run off the top.</summary>
+    private void PlayComboSound()
+    {
+        bool onScale = Board.removeIndex is >= 1 and <= ComboSounds;
+        AudioPlayManager.PlaySFX2D(onScale ? AudioKey.combo_sound1 + (Board.removeIndex - 1) : AudioKey.combo_sound12);
+        if (!onScale)
+            Board.removeIndex = 1;
+    }
+}
