@@ -46,6 +46,12 @@ public abstract partial class Candy
 
     public abstract void CCShakePingPong();
 
+    /// <summary>The swell of a bomb as it goes off.</summary>
+    public abstract void PlaySkillTAnim();
+
+    /// <summary>A magic ball (mo qiu) has finished firing, and goes back to its uncharged look.</summary>
+    public abstract void MoqiuEnd();
+
     public abstract void ShowTip();
 
     /// <summary>Nudges the piece towards its partner in a hinted swap, drawn at a sorting order meanwhile.</summary>

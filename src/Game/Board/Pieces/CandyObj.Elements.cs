@@ -18,12 +18,7 @@ public sealed partial class CandyObj
     /// <summary>The magic ball's last charging animation has ended.</summary>
     private bool isAddMQEnd = true;
 
-    /// <summary>The magic ball (mo qiu) has finished firing, and goes back to its uncharged look.</summary>
-    public void MoqiuEnd()
-    {
-        const string Uncharged = "fx_moqiu_01_static";
-        Anim?.Get<Rig>().Play(Uncharged, loop: true);
-    }
+    public override void MoqiuEnd() => Anim?.Get<Rig>().Play("fx_moqiu_01_static", loop: true);
 
     private void CheckRemoveObj(bool isScale)
     {

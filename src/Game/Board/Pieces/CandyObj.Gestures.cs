@@ -80,8 +80,7 @@ public sealed partial class CandyObj
             Picture.MoveTo(Vector2.Zero, time);
     }
 
-    /// <summary>The swell of a bomb as it goes off.</summary>
-    public void PlaySkillTAnim()
+    public override void PlaySkillTAnim()
     {
         if (!IsCake)
             Picture.ScaleTo(1.6f, 0.15f).Then(Picture.ScaleTo(0.9f, 0.1f)).Then(Picture.ScaleTo(1, 0.05f));
