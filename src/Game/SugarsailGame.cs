@@ -14,6 +14,7 @@ public static class SugarsailGame
         BoardContent.Register(game);
         ElementTemplates.Register(game);
         EffectTemplates.Register(game);
+        PlayContent.Register(game);
         return game;
     }
 }

@@ -24,7 +24,7 @@ public abstract class CurtainWindow : UIWindowBase
 
     protected Node Frame(params ReadOnlySpan<Node> content)
     {
-        var window = Theme.Overlay(this, UIType.Normal, content);
+        var window = Theme.Overlay(this, content);
         maskImage = m_bgMask!.Get<Image>();
         return window;
     }

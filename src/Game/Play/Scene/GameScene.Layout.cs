@@ -18,8 +18,9 @@ public sealed partial class GameScene
         return
         [
             new Node("Main Camera", new CameraShaker()),
+            new Node("LevelEffects", new GameSceneFX()),
             scene.BuildBackground(),
-            BoardLayout.Build(),
+            GameManage.Build<CandyGameManage>(),
             new Node("Canvas", new ScreenCanvas(InterfaceOrder), scene).Containing(
                 GameSceneRole.Build().At(-250, -424),
                 scene.BuildTopPanel(),

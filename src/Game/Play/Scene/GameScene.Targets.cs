@@ -16,7 +16,7 @@ public sealed partial class GameScene
     public Text targetNum = null!;
 
     /// <summary>The key and count that the level file asks for, in the kinds that have a quota.</summary>
-    public LevelObject? target;
+    public LevelObject target;
 
     /// <summary>The size of the target.</summary>
     public int iTargetMaxCount;
@@ -60,7 +60,7 @@ public sealed partial class GameScene
     /// <summary>A piece has arrived in a cell. A waffle below the collection line sinks away, and then flies.</summary>
     public void CheckRemoveTarget4(CandyObj candy)
     {
-        if (kind != TargetKind.Waffles || candy.key != target!.key || candy.row >= Level.iDownCollectIndex)
+        if (kind != TargetKind.Waffles || candy.key != target.key || candy.row >= Level.iDownCollectIndex)
             return;
 
         Collect(sound: null);
@@ -80,7 +80,7 @@ public sealed partial class GameScene
     /// <summary>A piece was removed.</summary>
     public void CheckRemoveTarget5(CandyObj candy)
     {
-        if (kind != TargetKind.Bears || candy.key != target!.key)
+        if (kind != TargetKind.Bears || candy.key != target.key)
             return;
 
         Logger.Info(" 收集  ");
