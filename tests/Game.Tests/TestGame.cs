@@ -35,7 +35,7 @@ public abstract class TestGame(HeadlessHost host) : IDisposable
 
     /// <summary>The open window of this kind.</summary>
     protected static T Window<T>() where T : UIWindowBase =>
-        UIManager.GetUI<T>() ?? throw new InvalidOperationException($"{typeof(T).Name} is not open; on top is {TopWindow ?? "nothing"}.");
+        UIManager.GetUI<T>() ?? throw new InvalidOperationException($"{typeof(T).Name} is not open; on top: '{TopWindow}'.");
 
     protected static bool IsOpen<T>() where T : UIWindowBase => UIManager.GetUI<T>() is not null;
 

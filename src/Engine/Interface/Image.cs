@@ -67,11 +67,14 @@ public sealed class Image(Sprite? sprite = null) : Graphic
     {
         var low = new Vector2(sprite.Slice.X, sprite.Slice.W);
         var high = new Vector2(sprite.Slice.Z, sprite.Slice.Y);
-        // Round corners stay round: the ends of a bar, which has no upper or lower border, follow its height, and in a frame
-        // smaller than the borders they shrink on both axes alike.
-        float wanted = low.Y + high.Y == 0 ? frame.Height / sprite.Size.Y : 1;
+        // A bar has ends but no upper or lower border. Its ends follow its height, and it keeps both when partly filled.
+        bool isBar = low.Y + high.Y == 0 && low.X + high.X > 0;
+        float wanted = isBar ? frame.Height / sprite.Size.Y : 1;
+        // In a frame smaller than the borders, they shrink on both axes alike, so that round corners stay round.
         var room = frame.Size / Vector2.Max(low + high, new Vector2(float.Epsilon));
         float scale = Math.Min(wanted, Math.Min(room.X, room.Y));
+        if (isBar)
+            frame = frame with { Max = frame.Max with { X = Math.Max(shown.Max.X, frame.Min.X + (low.X + high.X) * scale) } };
 
         ReadOnlySpan<Vector2> edges = [frame.Min, frame.Min + low * scale, frame.Max - high * scale, frame.Max];
         ReadOnlySpan<Vector2> parts = [Vector2.Zero, low / sprite.Size, Vector2.One - high / sprite.Size, Vector2.One];

@@ -6,6 +6,9 @@ namespace Sugarsail.Engine;
 /// </summary>
 public sealed class Text(string value = "", float fontSize = 32) : Graphic
 {
+    /// <summary>In em. The font's figures and letters are thinner than its Chinese, and are fattened to match.</summary>
+    private const float LatinGrowth = 0.018f;
+
     private readonly TextLayout layout = new();
 
     public string Value { get; set; } = value;
@@ -49,7 +52,10 @@ public sealed class Text(string value = "", float fontSize = 32) : Graphic
     private void DrawGlyphs(Painter painter, Vector2 origin, float growth, Color? color)
     {
         foreach (var glyph in layout.Glyphs)
-            painter.DrawGlyph(glyph.Character, origin + glyph.Pen, layout.FontSize, growth, color ?? glyph.Color ?? Color.WithAlpha(1));
+        {
+            float grown = char.IsAscii(glyph.Character) ? growth + LatinGrowth : growth;
+            painter.DrawGlyph(glyph.Character, origin + glyph.Pen, layout.FontSize, grown, color ?? glyph.Color ?? Color.WithAlpha(1));
+        }
     }
 
     private TextLayout Layout()

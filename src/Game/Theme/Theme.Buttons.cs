@@ -1,6 +1,6 @@
 namespace Sugarsail.Game;
 
-// Keep finds a button's ButtonAnimation, and its label's Text.
+// Keep finds a button's ButtonAnimation, and its label's Text. A press resets a button's scale: give it a size instead.
 public static partial class Theme
 {
     private const float ButtonHeight = 112;
@@ -30,7 +30,8 @@ public static partial class Theme
 
     /// <summary>A round button for something that can be switched off. The action is to show or hide the stroke over it.</summary>
     public static Node RoundSwitch(string icon, Action onClick, out Node offMark, float size = 104) =>
-        RoundButton(icon, onClick, Hue.Green, size).Containing(Icon(Icons.Off, size * 0.85f).At(0, size * 0.03f).Hidden().Keep(out offMark));
+        RoundButton(icon, onClick, Hue.Green, size).Containing(
+            Icon(Icons.Off, size * 0.85f).At(0, size * 0.03f).Hidden().Keep(out offMark));
 
     /// <summary>Blue text that can be clicked.</summary>
     public static Node Link(string text, Action onClick, float width = 220) =>

@@ -20,7 +20,7 @@ public static partial class Theme
     /// <summary>A red count on its parent's upper right corner. Widen it for more than two figures.</summary>
     public static Node Badge(string text = "", float width = 54) =>
         Surface("badge", width, 48).Anchored(Anchor.TopRight).At(-12, -12).Containing(
-            Label(text, 26, Hue.Berry, width - 18).At(0, 3));
+            Label(text, 26, Hue.Berry, width - 22).At(0, 2));
 
     /// <summary>A star's empty place, with the star itself on it for <paramref name="lit"/> to show or hide.</summary>
     public static Node Star(float size, out Node lit) =>

@@ -50,6 +50,19 @@ public sealed class ApplicationTests : FrameworkTest
         ExpectFault("LogOutPutThread Init Exception:");
     }
 
+    [Theory]
+    [InlineData(10, false, 0)]
+    [InlineData(11, false, 1)]
+    [InlineData(600, true, 0)]
+    public void ALongAbsenceEndsWithASplashUnlessItWasAnAdvertisement(int secondsAway, bool isAdNow, int splashes)
+    {
+        Start();
+        ADAgent.instance.isAdNow = isAdNow;
+        Host.LeaveFor(TimeSpan.FromSeconds(secondsAway));
+        Host.Run(0.5f);
+        Assert.Equal(splashes, Host.Services.ActivityCalls.Count(call => call.Method == "ShowAD"));
+    }
+
     [Fact]
     public void QueuedLoadsReportTheirProgress()
     {

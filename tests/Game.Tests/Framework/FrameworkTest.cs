@@ -13,7 +13,8 @@ public abstract class FrameworkTest() : TestGame(new HeadlessHost(Definition))
         var game = new GameDefinition("Test", ApplicationManager.MainScene);
         game.AddScene(ApplicationManager.MainScene, () => [TransitionManager.Build()]);
         game.AddScene(ApplicationManager.LoadingScene, SugarsailGame.Definition.Scenes[ApplicationManager.LoadingScene]);
-        foreach (string scene in new[] { ApplicationManager.LevelScene, ApplicationManager.GameScene, ApplicationManager.LoadLevelScene })
+        string[] empty = [ApplicationManager.LevelScene, ApplicationManager.GameScene, ApplicationManager.LoadLevelScene];
+        foreach (string scene in empty)
             game.AddScene(scene, () => []);
         foreach (var (path, template) in SugarsailGame.Definition.Templates)
             game.AddTemplate(path, template.Build);

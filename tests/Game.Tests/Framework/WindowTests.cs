@@ -92,7 +92,7 @@ public sealed class WindowTests : FrameworkTest
         window.Opening = () => window.GetGameObject("nothing");
         Open<FirstWindow>();
         Assert.Equal(WindowStatus.Open, window.windowStatus);
-        ExpectFault("FirstWindow OnOpen Exception: System.Exception: UIWindowBase GetGameObject error: FirstWindow dont find ->nothing<-");
+        ExpectFault("FirstWindow OnOpen Exception: System.Exception: UIWindowBase GetGameObject error: FirstWindow dont find");
     }
 
     [Fact]

@@ -26,7 +26,7 @@ internal sealed class AtlasPage
     public static List<AtlasPage> Pack(List<Cutout> cutouts)
     {
         int area = cutouts.Select(CellSize).Sum(cell => cell.Width * cell.Height);
-        int width = Math.Min(MaxWidth, Math.Max((int)(Math.Sqrt(area) * 1.2), area / MaxHeight * 5 / 4));
+        int width = Math.Min(MaxWidth, Math.Max((int)(Math.Sqrt(area) * 1.2), area / MaxHeight * 3 / 2));
         var pages = new List<AtlasPage>();
         SKRectI previous = default;
         foreach (Cutout cutout in cutouts.OrderByDescending(cutout => cutout.Pixels.Height))

@@ -16,7 +16,9 @@ internal sealed class ThemeExhibits : IExhibits
         new Node("Theme", new ScreenCanvas(int.MaxValue))
             .Containing(Theme.Picture("LoadingScene/splash").Stretched(), layout())
             .SetParent(null);
-        studio.Host.Run(seconds: 1);
+        studio.Host.Run(seconds: 0.5f);
+        GlobalEvent.DispatchEvent(GameEventEnum.ButtonScale);
+        studio.Host.Run(ButtonAnimation.scaleTime1);
     }
 
     private static Node Offer()

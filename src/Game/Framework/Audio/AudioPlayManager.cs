@@ -62,7 +62,7 @@ public sealed class AudioPlayManager : Component
     /// <summary>Loops a track as the scene's music.</summary>
     public static void PlayMusic2D(AudioKey key) => PlayMusic2D(NameOf(key), channel: 0);
 
-    /// <summary>Plays music on a channel. Another track that is playing there fades out over <paramref name="fadeTime"/> first.</summary>
+    /// <summary>Plays music on a channel. A track playing there fades out over <paramref name="fadeTime"/> first.</summary>
     public static void PlayMusic2D(
         string name, int channel, float volumeScale = 1, bool isLoop = true, float fadeTime = 0.5f, float delay = 0) =>
         a2DPlayer.PlayMusic(name, channel, volumeScale, isLoop, fadeTime, delay);
