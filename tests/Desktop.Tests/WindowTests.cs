@@ -25,8 +25,22 @@ public sealed class WindowTests
 
         game.Xdotool("key 7");
         Assert.Equal("typed 7", game.NextLine());
-        game.Terminate();
+        Assert.Equal((0, ""), game.Terminate());
         Assert.Equal("quit", game.NextLine());
+    }
+
+    [SkippableFact]
+    public void MusicReachesTheSoundCard()
+    {
+        const int HeaderBytes = 100;
+        string recording = Path.GetTempFileName();
+        using (RunningGame.Open(RunningGame.Probe, recording: recording))
+        {
+            bool IsHeard() => File.ReadAllBytes(recording).Skip(HeaderBytes).Distinct().Count() > 100;
+            Assert.True(SpinWait.SpinUntil(IsHeard, RunningGame.Patience));
+        }
+
+        File.Delete(recording);
     }
 
     [SkippableTheory]
@@ -34,7 +48,7 @@ public sealed class WindowTests
     [InlineData("720x1600", 360, 1000, 90, 800, 180, 200)]
     public void AResizedWindowKeepsThePointerTrueAndItsBarsTakeNoClicks(string screen, int width, int height, int x, int y, int seenX, int seenY)
     {
-        using RunningGame game = RunningGame.Open(RunningGame.Probe, "--screen", screen);
+        using RunningGame game = RunningGame.Open(RunningGame.Probe, screen);
         string window = game.Window;
 
         game.Xdotool($"windowsize --sync {window} {width} {height} mousemove --window {window} 5 5 click 1 mousemove --window {window} {x} {y} click 1");
