@@ -90,7 +90,9 @@ internal sealed class RunningGame : IDisposable
     public string Tool(string program, params string[] arguments) => Run(display.Name, program, arguments).Output;
 
     public string NextLine() =>
-        lines.TryTake(out string? line, Patience) ? line : throw new TimeoutException(lines.IsCompleted ? errors.Result : "The game is silent.");
+        lines.TryTake(out string? line, Patience)
+            ? line
+            : throw new TimeoutException(lines.IsCompleted ? errors.Result : "The game is silent.");
 
     /// <summary>Ends the game as a shutdown would.</summary>
     public (int ExitCode, string Errors) Terminate()

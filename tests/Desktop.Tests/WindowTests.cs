@@ -18,7 +18,8 @@ public sealed class WindowTests
         string window = game.Window;
         int[] columns = [.. Enumerable.Range(1, 20).Select(i => i * 30)];
 
-        game.Xdotool(string.Join(' ', columns.Select(x => $"mousemove --window {window} {x} 280 mousedown 1 mouseup 1")) + " click 3 key Escape");
+        game.Xdotool(string.Join(' ', columns.Select(x => $"mousemove --window {window} {x} 280 mousedown 1 mouseup 1")));
+        game.Xdotool("click 3 key Escape");
         foreach (int x in columns)
             ExpectClick(game, x, 1000);
         Assert.Equal("back", game.NextLine());
@@ -46,12 +47,14 @@ public sealed class WindowTests
     [SkippableTheory]
     [InlineData("720x1280", 1000, 640, 410, 160, 180, 960)]
     [InlineData("720x1600", 360, 1000, 90, 800, 180, 200)]
-    public void AResizedWindowKeepsThePointerTrueAndItsBarsTakeNoClicks(string screen, int width, int height, int x, int y, int seenX, int seenY)
+    public void AResizedWindowKeepsThePointerTrueAndItsBarsTakeNoClicks(
+        string screen, int width, int height, int x, int y, int seenX, int seenY)
     {
         using RunningGame game = RunningGame.Open(RunningGame.Probe, screen);
         string window = game.Window;
 
-        game.Xdotool($"windowsize --sync {window} {width} {height} mousemove --window {window} 5 5 click 1 mousemove --window {window} {x} {y} click 1");
+        game.Xdotool($"windowsize --sync {window} {width} {height}");
+        game.Xdotool($"mousemove --window {window} 5 5 click 1 mousemove --window {window} {x} {y} click 1");
         ExpectClick(game, seenX, seenY);
     }
 
