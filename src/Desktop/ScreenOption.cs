@@ -28,5 +28,6 @@ public sealed class ScreenOption : Option<Vector2>
         return default;
     }
 
-    private static int? Side(string text) => Invariant.TryParseInt(text, out int side) && side is >= ShortestSide and <= LongestSide ? side : null;
+    private static int? Side(string text) =>
+        Invariant.TryParseInt(text, out int side) && side is >= ShortestSide and <= LongestSide ? side : null;
 }

@@ -15,7 +15,8 @@ public sealed class LaunchTests
     public void ABadOptionGivesOneLine(string mention, params string[] options) => ExpectOneLine(mention, options);
 
     [Fact]
-    public void ADataFolderThatCannotBeMadeGivesOneLine() => ExpectOneLine("data folder", "--data", Path.Combine(Program, "under-a-file"));
+    public void ADataFolderThatCannotBeMadeGivesOneLine() =>
+        ExpectOneLine("data folder", "--data", Path.Combine(Program, "under-a-file"));
 
     [SkippableFact]
     public void NoDisplayGivesOneLine()

@@ -1,9 +1,15 @@
 namespace Sugarsail.Desktop.Tests;
 
-/// <summary>A game for the real window that prints whatever reaches it, and shows a pattern of known colours.</summary>
+/// <summary>A game for the real window that prints whatever reaches it, shows known colours and plays music.</summary>
 internal sealed class Probe : Component
 {
     public static int Main(string[] args) => Launcher.Run(Define, args);
+
+    protected override void OnStart()
+    {
+        AudioSource music = Node.Add(new AudioSource { Clip = Resources.Load<AudioClip>("Audio/bg_music_level"), Loop = true });
+        music.Play();
+    }
 
     protected override void OnUpdate()
     {

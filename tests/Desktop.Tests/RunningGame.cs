@@ -12,7 +12,7 @@ internal sealed class RunningGame : IDisposable
     public const string Probe = "Sugarsail.Desktop.Tests.dll";
 
     /// <summary>Only a failing test ever waits this long.</summary>
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("sugarsail-");
     private readonly BlockingCollection<string> lines = [];
@@ -20,10 +20,15 @@ internal sealed class RunningGame : IDisposable
     private readonly Process process;
     private readonly Task<string> errors;
 
-    private RunningGame(VirtualDisplay display, string program, string[] options)
+    private RunningGame(VirtualDisplay display, string program, string screen, string? recording)
     {
         this.display = display;
-        process = Start(display.Name, "dotnet", [Path.Combine(AppContext.BaseDirectory, program), "--data", data.FullName, .. options]);
+
+        // OpenAL's file writer is the only sound card, and without a file it fails as a missing card does.
+        string soundSettings = Path.Combine(data.FullName, "alsoft.conf");
+        File.WriteAllText(soundSettings, $"drivers=wave\n[wave]\nfile={recording}\n");
+        string[] arguments = [Path.Combine(AppContext.BaseDirectory, program), "--data", data.FullName, "--screen", screen];
+        process = Start(display.Name, "dotnet", arguments, soundSettings);
         errors = process.StandardError.ReadToEndAsync();
         process.OutputDataReceived += (_, line) =>
         {
@@ -38,12 +43,13 @@ internal sealed class RunningGame : IDisposable
     public string Window => Xdotool("search --onlyvisible --name Sugarsail").Trim();
 
     /// <summary>Starts a game and waits for its first frame, or skips the test where that cannot be done.</summary>
-    public static RunningGame Open(string program, params string[] options)
+    /// <param name="recording">The WAV file that takes what the game plays, or null for a computer with no sound card.</param>
+    public static RunningGame Open(string program, string screen = "720x1280", string? recording = null)
     {
         Skip.IfNot(IsInstalled("xdotool", "version"), "Tests of the real window need xdotool.");
         VirtualDisplay? display = VirtualDisplay.TryStart();
         Skip.If(display == null, "Tests of the real window need Xvfb.");
-        var game = new RunningGame(display, program, options);
+        var game = new RunningGame(display, program, screen, recording);
         try
         {
             Assert.Equal(FrameTrace.FirstFrame, game.NextLine());
@@ -84,7 +90,9 @@ internal sealed class RunningGame : IDisposable
     public string Tool(string program, params string[] arguments) => Run(display.Name, program, arguments).Output;
 
     public string NextLine() =>
-        lines.TryTake(out string? line, Patience) ? line : throw new TimeoutException(lines.IsCompleted ? errors.Result : "The game is silent.");
+        lines.TryTake(out string? line, Patience)
+            ? line
+            : throw new TimeoutException(lines.IsCompleted ? errors.Result : "The game is silent.");
 
     /// <summary>Ends the game as a shutdown would.</summary>
     public (int ExitCode, string Errors) Terminate()
@@ -103,11 +111,18 @@ internal sealed class RunningGame : IDisposable
         data.Delete(recursive: true);
     }
 
-    private static Process Start(string? display, string program, string[] arguments) =>
+    private static Process Start(string? display, string program, string[] arguments, string? soundSettings = null) =>
         Process.Start(new ProcessStartInfo(program, arguments)
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-            Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null, [FrameTrace.Switch] = "1", ["ALSOFT_DRIVERS"] = "null" },
+            Environment =
+            {
+                ["DISPLAY"] = display,
+                ["WAYLAND_DISPLAY"] = null,
+                ["ALSOFT_CONF"] = soundSettings,
+                ["ALSOFT_LOGLEVEL"] = "0",
+                [FrameTrace.Switch] = "1",
+            },
         })!;
 }

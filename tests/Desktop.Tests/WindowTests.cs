@@ -18,26 +18,43 @@ public sealed class WindowTests
         string window = game.Window;
         int[] columns = [.. Enumerable.Range(1, 20).Select(i => i * 30)];
 
-        game.Xdotool(string.Join(' ', columns.Select(x => $"mousemove --window {window} {x} 280 mousedown 1 mouseup 1")) + " click 3 key Escape");
+        game.Xdotool(string.Join(' ', columns.Select(x => $"mousemove --window {window} {x} 280 mousedown 1 mouseup 1")));
+        game.Xdotool("click 3 key Escape");
         foreach (int x in columns)
             ExpectClick(game, x, 1000);
         Assert.Equal("back", game.NextLine());
 
         game.Xdotool("key 7");
         Assert.Equal("typed 7", game.NextLine());
-        game.Terminate();
+        Assert.Equal((0, ""), game.Terminate());
         Assert.Equal("quit", game.NextLine());
+    }
+
+    [SkippableFact]
+    public void MusicReachesTheSoundCard()
+    {
+        const int HeaderBytes = 100;
+        string recording = Path.GetTempFileName();
+        using (RunningGame.Open(RunningGame.Probe, recording: recording))
+        {
+            bool IsHeard() => File.ReadAllBytes(recording).Skip(HeaderBytes).Distinct().Count() > 100;
+            Assert.True(SpinWait.SpinUntil(IsHeard, RunningGame.Patience));
+        }
+
+        File.Delete(recording);
     }
 
     [SkippableTheory]
     [InlineData("720x1280", 1000, 640, 410, 160, 180, 960)]
     [InlineData("720x1600", 360, 1000, 90, 800, 180, 200)]
-    public void AResizedWindowKeepsThePointerTrueAndItsBarsTakeNoClicks(string screen, int width, int height, int x, int y, int seenX, int seenY)
+    public void AResizedWindowKeepsThePointerTrueAndItsBarsTakeNoClicks(
+        string screen, int width, int height, int x, int y, int seenX, int seenY)
     {
-        using RunningGame game = RunningGame.Open(RunningGame.Probe, "--screen", screen);
+        using RunningGame game = RunningGame.Open(RunningGame.Probe, screen);
         string window = game.Window;
 
-        game.Xdotool($"windowsize --sync {window} {width} {height} mousemove --window {window} 5 5 click 1 mousemove --window {window} {x} {y} click 1");
+        game.Xdotool($"windowsize --sync {window} {width} {height}");
+        game.Xdotool($"mousemove --window {window} 5 5 click 1 mousemove --window {window} {x} {y} click 1");
         ExpectClick(game, seenX, seenY);
     }
 

@@ -22,7 +22,9 @@ internal static class LinkOpener
     /// <summary>Null for an empty address, and for anything that an opener could take for a file or an option.</summary>
     public static ProcessStartInfo? CommandFor(string url)
     {
-        if (url.Split(':', 2) is not ["mailto" or "http" or "https" or "market", string address] || address.TrimStart('/') is "" or ['?', ..])
+        if (url.Split(':', 2) is not ["mailto" or "http" or "https" or "market", string address])
+            return null;
+        if (address.TrimStart('/') is "" or ['?', ..])
             return null;
 
         if (OperatingSystem.IsWindows())

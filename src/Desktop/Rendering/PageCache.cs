@@ -9,7 +9,7 @@ internal sealed class PageCache(GraphicsDevice device, ContentPack content) : ID
     private const int IdleFrames = 30 * 60;
 
     /// <summary>Above this many pixels, the pages that were drawn longest ago make room for a new one.</summary>
-    private const long PixelBudget = 12_000_000;
+    private const long PixelBudget = 9_000_000;
 
     private readonly Texture2D?[] textures = new Texture2D?[content.PageFiles.Count];
     private readonly long[] lastDrawn = new long[content.PageFiles.Count];

@@ -25,8 +25,11 @@ internal sealed partial class MainWindow
                 case { Type: Sdl.EventType.KeyDown, Key: Sdl.Event.EscapeKey, Repeat: 0 }:
                     Stage.Post(new InputEvent(InputKind.BackKey));
                     break;
-                case { Type: Sdl.EventType.Window, Change: Sdl.WindowChange.Minimized or Sdl.WindowChange.Maximized or Sdl.WindowChange.Restored }:
-                    SetMinimised(next.Change == Sdl.WindowChange.Minimized);
+                case { Type: Sdl.EventType.Window, Change: Sdl.WindowChange.Minimized }:
+                    SetMinimised(true);
+                    break;
+                case { Type: Sdl.EventType.Window, Change: Sdl.WindowChange.Maximized or Sdl.WindowChange.Restored }:
+                    SetMinimised(false);
                     break;
                 case { Type: Sdl.EventType.Window, Change: Sdl.WindowChange.FocusGained or Sdl.WindowChange.FocusLost }:
                     SetFocused(next.Change == Sdl.WindowChange.FocusGained);

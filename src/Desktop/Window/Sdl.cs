@@ -94,7 +94,8 @@ internal static unsafe partial class Sdl
     private static partial int SDL_WaitEventTimeout(Event* next, int milliseconds);
 
     [LibraryImport(Library)]
-    private static partial nint SDL_CreateRGBSurfaceFrom(byte* pixels, int width, int height, int bits, int pitch, uint r, uint g, uint b, uint a);
+    private static partial nint SDL_CreateRGBSurfaceFrom(
+        byte* pixels, int width, int height, int bits, int pitch, uint r, uint g, uint b, uint a);
 
     [LibraryImport(Library)]
     private static partial void SDL_SetWindowIcon(nint window, nint surface);

@@ -22,7 +22,11 @@ internal static class WindowIcon
 
         var rgba = new byte[side * side * Bytes];
         for (int y = 0; y < side; y++)
-            source.Slice((((int)corner.Y + y) * (int)size.X + (int)corner.X) * Bytes, side * Bytes).CopyTo(rgba.AsSpan(y * side * Bytes));
+        {
+            int first = ((int)corner.Y + y) * (int)size.X + (int)corner.X;
+            source.Slice(first * Bytes, side * Bytes).CopyTo(rgba.AsSpan(y * side * Bytes));
+        }
+
         for (int i = 0; i < rgba.Length; i++)
         {
             byte alpha = rgba[i | (Bytes - 1)];

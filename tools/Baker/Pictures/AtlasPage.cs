@@ -99,7 +99,9 @@ internal sealed class AtlasPage
     }
 
     private static SKBitmap Halve(SKBitmap level) =>
-        level.Resize(new SKSizeI(Math.Max(1, level.Width / 2), Math.Max(1, level.Height / 2)), new SKSamplingOptions(SKFilterMode.Linear));
+        level.Resize(
+            new SKSizeI(Math.Max(1, level.Width / 2), Math.Max(1, level.Height / 2)),
+            new SKSamplingOptions(SKFilterMode.Linear));
 
     private static SKSizeI CellSize(Cutout cutout) => new(CellSide(cutout.Pixels.Width), CellSide(cutout.Pixels.Height));
 

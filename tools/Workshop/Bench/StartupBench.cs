@@ -13,8 +13,12 @@ internal static class StartupBench
     public static Command Create()
     {
         var runs = new Option<int>("--runs") { Description = "Starts of each program", DefaultValueFactory = _ => 7 };
-        var seconds = new Option<double>("--seconds") { Description = "How long each runs on before its memory is read", DefaultValueFactory = _ => 2 };
-        var game = new Option<FileInfo>("--game") { Description = "A published game to measure, in place of this build" }.AcceptExistingOnly();
+        var seconds = new Option<double>("--seconds")
+        {
+            Description = "How long each runs on before its memory is read",
+            DefaultValueFactory = _ => 2,
+        };
+        var game = new Option<FileInfo>("--game") { Description = "A published game to measure instead" }.AcceptExistingOnly();
         var command = new Command("startup", "Time to the first frame, and peak memory, against a bare window") { runs, seconds, game };
         command.SetAction(parsed => Run(
             parsed.GetValue(game)?.FullName ?? Built("src/Desktop"),
@@ -47,7 +51,8 @@ internal static class StartupBench
 
         bool Compare(string title, Func<Reading, double> figure, double limit)
         {
-            (double yardstick, double ours) = (bare.Select(figure).Order().ElementAt(runs / 2), game.Select(figure).Order().ElementAt(runs / 2));
+            double yardstick = bare.Select(figure).Order().ElementAt(runs / 2);
+            double ours = game.Select(figure).Order().ElementAt(runs / 2);
             table.AddRow(title, $"{yardstick:0}", $"{ours:0}", $"{ours / yardstick:0.00}", $"{limit}");
             return ours <= yardstick * limit;
         }

@@ -30,7 +30,8 @@ internal static partial class PathChecks
     public static void Sounds(Findings findings)
     {
         const int HeaderRows = 2;
-        foreach (string row in Content.FindText(TableFolder + "Audio")!.Split('\n', StringSplitOptions.RemoveEmptyEntries).Skip(HeaderRows))
+        string table = Content.FindText(TableFolder + "Audio")!;
+        foreach (string row in table.Split('\n', StringSplitOptions.RemoveEmptyEntries).Skip(HeaderRows))
         {
             string path = "Audio/" + row.Split(',')[1];
             findings.Used.Add(path);
@@ -45,9 +46,10 @@ internal static partial class PathChecks
     /// </summary>
     public static void Unused(Findings findings)
     {
-        IEnumerable<string> tables = Content.Paths.Where(path => path.StartsWith(TableFolder)).Select(path => Content.FindText(path) ?? "");
-        HashSet<string> words =
-            [.. SourceCode.Lines.Select(line => line.Text).Concat(tables).SelectMany(text => Word().Matches(text).Select(word => word.Value))];
+        IEnumerable<string> texts = Content.Paths.Where(path => path.StartsWith(TableFolder))
+            .Select(path => Content.FindText(path) ?? "")
+            .Concat(SourceCode.Lines.Select(line => line.Text));
+        HashSet<string> words = [.. texts.SelectMany(text => Word().Matches(text).Select(word => word.Value))];
         foreach (string path in AllPaths.Except(findings.Used))
         {
             string name = Path.GetFileName(path);

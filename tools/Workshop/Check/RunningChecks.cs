@@ -32,7 +32,9 @@ internal static class RunningChecks
 
     public static void Exhibits(Findings findings)
     {
-        foreach (Studio.Outcome outcome in Exhibit.All.ToArray().AsParallel().Select(exhibit => Studio.Run(exhibit, Screen.ReferenceSize, (_, _) => { })))
+        Studio.Outcome[] outcomes =
+            [.. Exhibit.All.AsParallel().Select(exhibit => Studio.Run(exhibit, Screen.ReferenceSize, (_, _) => { }))];
+        foreach (Studio.Outcome outcome in outcomes)
         {
             findings.Used.UnionWith(outcome.Used);
             foreach (string fault in outcome.Faults)

@@ -42,9 +42,9 @@ internal sealed record ContactSheet(string Name, Specimen[] Specimens, int Colum
     private static void DrawLabel(Photographer photographer, string label, Rectangle area)
     {
         var size = new Vector2(area.Width, area.Height);
-        Play(
-            new Specimen(label, () => new Node("Label", new Text(label, 15)) { Size = size }.Scaled(1 / Screen.PixelsPerUnit).SetParent(null), 0),
-            list => photographer.Draw(list, new View(Rect.Around(StageSize / 2, size), area)));
+        Play(new Specimen(label, Place, 0), list => photographer.Draw(list, new View(Rect.Around(StageSize / 2, size), area)));
+
+        void Place() => new Node("Label", new Text(label, 15)) { Size = size }.Scaled(1 / Screen.PixelsPerUnit).SetParent(null);
     }
 
     private static List<string> Play(Specimen specimen, Action<DrawList> look)
@@ -94,6 +94,10 @@ internal sealed record ContactSheet(string Name, Specimen[] Specimens, int Colum
         return Rect.Around((min + max) / 2, new Vector2(Math.Max(CellSide - 2 * Margin, Math.Max(max.X - min.X, max.Y - min.Y))));
     }
 
-    private Rectangle PictureArea(int cell) =>
-        new(cell % Columns * CellSide + Margin, cell / Columns * (CellSide + LabelHeight) + Margin, CellSide - 2 * Margin, CellSide - 2 * Margin);
+    private Rectangle PictureArea(int cell)
+    {
+        var area = new Rectangle(cell % Columns * CellSide, cell / Columns * (CellSide + LabelHeight), CellSide, CellSide);
+        area.Inflate(-Margin, -Margin);
+        return area;
+    }
 }

@@ -13,7 +13,10 @@ internal static class GalleryCommand
             Description = "Only the exhibits and sheets whose names hold this text; sheets are named pictures-FOLDER and effects-NAME",
             HelpName = "TEXT",
         };
-        var command = new Command("gallery", "Shoot every scene, window, picture and effect with the real renderer") { output, screen, only };
+        var command = new Command("gallery", "Shoot every scene, window, picture and effect with the game's renderer")
+        {
+            output, screen, only,
+        };
         command.SetAction(parsed => Run(parsed.GetRequiredValue(output), parsed.GetValue(screen), parsed.GetValue(only) ?? ""));
         return command;
     }
