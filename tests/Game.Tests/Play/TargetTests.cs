@@ -33,7 +33,7 @@ public class TargetTests : LevelTest
     public void ItemsBeyondTheQuotaDoNotWinTheLevelAgain()
     {
         Begin(TargetLevels.Bears, moves: 4);
-        var bear = Board.CandyObjArray.OfType<CandyObj>().First(candy => candy.key == "S1");
+        var bear = Board.CandyObjArray.OfType<CandyObj>().First(candy => candy.key == "S4");
         Scene.CheckRemoveTarget5(bear);
         Scene.CheckRemoveTarget5(bear);
         WaitForBonus();
