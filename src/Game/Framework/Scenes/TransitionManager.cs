@@ -86,7 +86,7 @@ public sealed partial class TransitionManager : SceneSingleton<TransitionManager
     /// <summary>Callers wait for the end of the frame first, so that no update or tween meets a board that has been emptied.</summary>
     private static void LeaveBoard()
     {
-        //LATER GameManage.Current?.ExitGame();
+        GameManage.Current?.ExitGame();
     }
 
     private IEnumerable<Wait> FadeInAndLoad(string sceneName)

@@ -36,7 +36,7 @@ public sealed partial class EffectManage : Component
 
     public void PlayUICollect(string name)
     {
-        //LATER Create(EffectPaths.CollectFolder + name, GameScene.Instance.TargetMoveParent, Vector2.Zero, Usual);
+        Create(EffectPaths.CollectFolder + name, GameScene.Instance.TargetMoveParent, Vector2.Zero, Usual);
     }
 
     public void PlayJamLianyi(int row, int col) => AtCell(EffectPaths.JamRipple, row, col);

@@ -18,7 +18,7 @@ public static partial class EffectTemplates
         AddPairEffects(game);
         AddBallEffects(game);
         AddTargetEffects(game);
-        //LATER Beam.Register(game);
+        Beam.Register(game);
     }
 
     private static void AddCandyEffects(GameDefinition game)
