@@ -30,17 +30,16 @@ public class LevelStartTests : LevelTest
     [InlineData(true, 7, true, 7, 3)]
     public void BoostersVideoAndStreakPlaceTheirSpecialsOnce(bool boosters, int streak, bool video, int specials, int balls)
     {
-        Begin(prepare: () =>
+        Load();
+        for (int id = 1; boosters && id <= 3; id++)
         {
-            for (int id = 1; boosters && id <= 3; id++)
-            {
-                User.AddUserPropByID(id, 2);
-                User.SelectProp(id);
-            }
-            for (int i = 0; i < streak; i++)
-                User.AddWinningStreak();
-            User.playGameAD = video;
-        });
+            User.AddUserPropByID(id, 2);
+            User.SelectProp(id);
+        }
+        for (int i = 0; i < streak; i++)
+            User.AddWinningStreak();
+        User.playGameAD = video;
+        WaitForTurn();
         Scene.InitProp();
         Host.Run(2);
 

@@ -20,21 +20,16 @@ public abstract class LevelTest : TestGame
     private static bool TakesSwaps => Scene.isInit && Board.isInitGame && Board.CheckNone(false) && CandyChange.Instance.isCanTouch();
 
     /// <summary>Loads the level, and stops before its intro.</summary>
-    /// <param name="prepare">Sets the player's progress up.</param>
-    protected void Load(int kind = TargetLevels.Bread, int moves = 200, Action? prepare = null)
+    protected void Load(int kind = TargetLevels.Bread, int moves = 200)
     {
-        Host.Texts["Data/Level/lv" + LevelNumber] = TargetLevels.Json(kind, moves);
-        Host.Texts["Data/CandyList/lv" + LevelNumber] = Host.Texts["Data/Guide/Guid_" + LevelNumber] = null;
-        Start();
-        User.SetUserLevel(LevelNumber - 1);
-        prepare?.Invoke();
-        LoadScene(ApplicationManager.GameScene);
+        (TargetLevels.Of(kind) with { Moves = moves }).Install(Host, LevelNumber);
+        new ReturningPlayer(LevelNumber - 1).Start(Host, ApplicationManager.GameScene);
     }
 
     /// <summary>Loads the level, and plays up to the first move.</summary>
-    protected void Begin(int kind = TargetLevels.Bread, int moves = 200, Action? prepare = null)
+    protected void Begin(int kind = TargetLevels.Bread, int moves = 200)
     {
-        Load(kind, moves, prepare);
+        Load(kind, moves);
         WaitForTurn();
     }
 

@@ -71,16 +71,16 @@ public sealed class RewardManager : Component
     /// <summary>Extra moves for coins. The caller has made sure that the player can pay.</summary>
     public void BuyMove()
     {
-        //LATER if (GameScene.Current is { } level)
-        //LATER     UserData.Instance.DelUserGold(MovePrice(level.buyMoveNum));
+        if (GameScene.Current is { } level)
+            UserData.Instance.DelUserGold(MovePrice(level.buyMoveNum));
         GiveMoves();
     }
 
     /// <summary>Extra moves for a video.</summary>
     public void BuyMoveAD()
     {
-        //LATER if (GameScene.Current is { } level)
-        //LATER     level.buyMoveNumByAD++;
+        if (GameScene.Current is { } level)
+            level.buyMoveNumByAD++;
         GiveMoves();
     }
 
@@ -107,7 +107,7 @@ public sealed class RewardManager : Component
 
     private static void GiveMoves()
     {
-        //LATER GameScene.Current?.AddMove();
+        GameScene.Current?.AddMove();
         //LATER if (UIManager.UIStackManager.GetLastUI(UIType.Normal) is BuyMoveWindow offer)
         //LATER     offer.isBuyMove = true;
         UIManager.CloseIfOnTop("BuyMoveWindow");

@@ -51,8 +51,8 @@ public sealed partial class AdsSdkMgr : Component
             EMBillboardState.loadfail => "加载广告失败，请重试。",
             _ => null,
         };
-        //LATER if (tip is not null)
-        //LATER     Scenes.Find<GameTopTip>()?.Tip(tip);
+        if (tip is not null)
+            Scenes.Find<GameTopTip>()?.Tip(tip);
     }
 
     public void InitSDK() { }
