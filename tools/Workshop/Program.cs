@@ -6,4 +6,6 @@ return new RootCommand("Tools that make and check Sugarsail's content.")
     BenchCommand.Create(),
     CheckCommand.Create(),
     GalleryCommand.Create(),
+    PlayCommand.Create(),
+    SoakCommand.Create(),
 }.Parse(args).Invoke();

@@ -1,0 +1,97 @@
+namespace Sugarsail.Workshop;
+
+/// <summary>
+/// One level of the real game, headless, played with the pointer by a new player who has no boosters and skips the
+/// tutorial. A session belongs to the thread that made it; any number may run side by side.
+/// </summary>
+public sealed class LevelSession : IDisposable
+{
+    /// <summary>Far longer than the longest cascade on a board worth playing.</summary>
+    private const float LongestMoveSeconds = 600;
+
+    /// <summary>The board may look still for a frame or two between a removal and the next fall tick.</summary>
+    private const int StillFrames = 3;
+
+    private const float DragPixels = 60;
+
+    /// <summary>Starts the game and loads the level. It has not begun yet: see <see cref="TryAwaitTurn"/>.</summary>
+    public LevelSession(LevelSource level, int seed, bool isDrawn = false)
+    {
+        Host = new HeadlessHost(SugarsailGame.Definition) { Seed = seed, IsDrawn = isDrawn };
+        Host.Texts[level.GuidePath] = null;
+        if (level.Text is not null)
+            (Host.Texts[level.Path], Host.Texts[level.CandyListPath]) = (level.Text, level.CandyList);
+        Host.Start();
+
+        UserDataDifficult.Instance.isDifficultLevel = level.IsHard;
+        if (level.IsHard)
+            UserDataDifficult.Instance.SetUserLevel(level.Number - 1);
+        else
+            UserData.Instance.SetUserLevel(level.Number - 1);
+
+        GameEntry.ChangeScene(ApplicationManager.GameScene);
+        Host.RunUntil(() => GameScene.Current is not null);
+        Host.Step();
+        Board = CandyGameManage.InstanceManage;
+        Scene = GameScene.Instance;
+    }
+
+    public HeadlessHost Host { get; }
+
+    public CandyGameManage Board { get; }
+
+    public GameScene Scene { get; }
+
+    /// <summary>False when the game refused the level file. The reason is among the host's faults.</summary>
+    public bool IsLoaded => Board.Rows > 0;
+
+    public int MovesLeft => LevelManage.Instance.iMove;
+
+    public bool IsTargetMet => Scene.GetGameWinByChange();
+
+    /// <summary>Runs until the board is still and waits for the player, or the level is won. False if that never happens.</summary>
+    public bool TryAwaitTurn()
+    {
+        int stillFor = 0;
+        return Host.TryRunUntil(() => Scene.isWin || (stillFor = IsStill() ? stillFor + 1 : 0) >= StillFrames, LongestMoveSeconds);
+    }
+
+    /// <summary>Drags a piece onto its neighbour, and tells whether that cost a move.</summary>
+    public bool Drag(Swap swap)
+    {
+        int movesBefore = MovesLeft;
+        var centre = Board.CandyObjParent.ToWorld(GameManage.GetPositionByRowCol(swap.From.Row, swap.From.Col));
+        var start = Camera.Main.WorldToScreen(centre);
+        var step = swap.To - swap.From;
+        Host.Drag(start, start + new Vector2(step.Col, step.Row) * DragPixels, frames: 1);
+        return MovesLeft < movesBefore;
+    }
+
+    /// <summary>Lets the win bonus play to its end, where the stars are decided. False if it never gets there.</summary>
+    public bool TryAwaitBonus() =>
+        Host.TryRunUntil(() => Scene.WinContinueBtn.Active, LongestMoveSeconds)
+        && Host.TryRunUntil(() => !Scene.WinContinueBtn.Active, LongestMoveSeconds);
+
+    /// <summary>Rows from the top. A cell is "", a piece's key, or the key, "#" and the kind of special.</summary>
+    public string[][] ReadBoard() =>
+    [
+        .. Enumerable.Range(0, Board.Rows).Reverse().Select(row =>
+            Enumerable.Range(0, Board.Cols).Select(col => Describe(Board.GetCandy(row, col))).ToArray()),
+    ];
+
+    public void Dispose() => Host.Dispose();
+
+    private static string Describe(Candy? piece) => piece switch
+    {
+        null => "",
+        { IsSpecial: true } => $"{piece.key}#{piece.nowSkillType}",
+        _ => piece.key,
+    };
+
+    /// <summary>Targets in flight are waited for too, as their landing can ask the refill for more.</summary>
+    private bool IsStill() =>
+        Board is { isInitGame: true, isGameStalemate: false }
+        && CandyChange.Instance is { isSwitch: false, checkTrigger: false }
+        && Scene.iTargetMoveNum == 0
+        && Board.CheckNone(false);
+}
