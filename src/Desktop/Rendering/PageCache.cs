@@ -13,7 +13,9 @@ internal sealed class PageCache(GraphicsDevice device, ContentPack content) : ID
 
     private readonly Texture2D?[] textures = new Texture2D?[content.PageFiles.Count];
     private readonly long[] lastDrawn = new long[content.PageFiles.Count];
-    private readonly PageReader reader = new();
+
+    // Shared by every load, and as big as the largest atlas from the start, so that loading leaves no garbage.
+    private byte[] rgba = GC.AllocateUninitializedArray<byte>(2048 * 1024 * PageReader.BytesPerPixel);
     private long frame;
     private long pixels;
 
@@ -36,18 +38,16 @@ internal sealed class PageCache(GraphicsDevice device, ContentPack content) : ID
 
     private Texture2D Load(int page)
     {
-        reader.Open(content.PageFiles[page]);
+        using var reader = new PageReader(content.PageFiles[page]);
+        if (rgba.Length < reader.ByteCount)
+            rgba = new byte[reader.ByteCount];
         pixels += reader.Width * reader.Height;
 
         // What the last frame drew is spared, since this frame may not have come to it yet.
         UnloadDrawnBefore(frame - 1, downTo: PixelBudget);
         var texture = new Texture2D(device, reader.Width, reader.Height, mipmap: true, SurfaceFormat.Color);
         for (int level = 0; level < texture.LevelCount; level++)
-        {
-            ArraySegment<byte> rgba = reader.NextLevel();
-            texture.SetData(level, null, rgba.Array, 0, rgba.Count);
-        }
-
+            texture.SetData(level, null, rgba, 0, reader.ReadLevel(rgba));
         return texture;
     }
 

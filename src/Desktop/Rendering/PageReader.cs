@@ -1,53 +1,37 @@
-using System.Buffers.Binary;
-using K4os.Compression.LZ4;
+using System.IO.Compression;
 
 namespace Sugarsail.Desktop;
 
-/// <summary>Unpacks the baker's page files, largest mip level first, into buffers that it keeps for the next page.</summary>
-internal sealed class PageReader
+/// <summary>Unpacks one of the baker's page files, largest mip level first.</summary>
+internal sealed class PageReader : IDisposable
 {
     public const int BytesPerPixel = 4;
 
-    /// <summary>Growing in big steps leaves few outgrown buffers behind for the collector.</summary>
-    private const int BufferStep = 4 << 20;
+    private readonly BinaryReader reader;
+    private int level;
 
-    private byte[] packed = [];
-    private byte[] rgba = [];
-    private int position;
-
-    public int Width { get; private set; }
-
-    public int Height { get; private set; }
-
-    public void Open(string file)
+    public PageReader(string file)
     {
-        using FileStream stream = File.OpenRead(file);
-        Reserve(ref packed, (int)stream.Length);
-        stream.ReadExactly(packed, 0, (int)stream.Length);
-        position = 0;
-        Width = ReadInt();
-        Height = ReadInt();
-        Reserve(ref rgba, Width * Height * BytesPerPixel);
+        reader = new BinaryReader(new DeflateStream(File.OpenRead(file), CompressionMode.Decompress));
+        Width = reader.ReadInt32();
+        Height = reader.ReadInt32();
     }
 
-    /// <summary>Premultiplied RGBA, valid until the next call.</summary>
-    public ArraySegment<byte> NextLevel()
+    public int Width { get; }
+
+    public int Height { get; }
+
+    /// <summary>The size of the first level, and so of a buffer that holds any.</summary>
+    public int ByteCount => Width * Height * BytesPerPixel;
+
+    /// <summary>Fills the start of a buffer with premultiplied RGBA, and tells how many bytes that took.</summary>
+    public int ReadLevel(byte[] rgba)
     {
-        int length = ReadInt();
-        int unpacked = LZ4Codec.Decode(packed.AsSpan(position, length), rgba);
-        position += length;
-        return new ArraySegment<byte>(rgba, 0, unpacked);
+        int length = Math.Max(1, Width >> level) * Math.Max(1, Height >> level) * BytesPerPixel;
+        reader.BaseStream.ReadExactly(rgba, 0, length);
+        level++;
+        return length;
     }
 
-    private static void Reserve(ref byte[] buffer, int length)
-    {
-        if (buffer.Length < length)
-            buffer = GC.AllocateUninitializedArray<byte>((length / BufferStep + 1) * BufferStep);
-    }
-
-    private int ReadInt()
-    {
-        position += sizeof(int);
-        return BinaryPrimitives.ReadInt32LittleEndian(packed.AsSpan(position - sizeof(int)));
-    }
+    public void Dispose() => reader.Dispose();
 }

@@ -12,10 +12,10 @@ internal static class WindowIcon
     public static (byte[] Rgba, int Side) Load(ContentPack content)
     {
         Sprite icon = content.FindSprite(ResourcePath) ?? throw new LaunchException($"The picture {ResourcePath} is missing.");
-        var page = new PageReader();
-        page.Open(content.PageFiles[icon.Page]);
-        page.NextLevel();
-        ReadOnlySpan<byte> source = page.NextLevel();
+        using var page = new PageReader(content.PageFiles[icon.Page]);
+        var source = new byte[page.ByteCount];
+        page.ReadLevel(source);
+        page.ReadLevel(source);
         var size = new Vector2(page.Width, page.Height) / Shrink;
         Vector2 corner = Vector2.Round(icon.UvMin * size);
         int side = (int)((icon.UvMax.X - icon.UvMin.X) * size.X);
@@ -24,7 +24,7 @@ internal static class WindowIcon
         for (int y = 0; y < side; y++)
         {
             int first = ((int)corner.Y + y) * (int)size.X + (int)corner.X;
-            source.Slice(first * Bytes, side * Bytes).CopyTo(rgba.AsSpan(y * side * Bytes));
+            source.AsSpan(first * Bytes, side * Bytes).CopyTo(rgba.AsSpan(y * side * Bytes));
         }
 
         for (int i = 0; i < rgba.Length; i++)

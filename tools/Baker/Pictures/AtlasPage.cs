@@ -1,12 +1,12 @@
+using System.IO.Compression;
 using System.Runtime.InteropServices;
-using K4os.Compression.LZ4;
 using SkiaSharp;
 
 namespace Sugarsail.Baker;
 
 /// <summary>
-/// One texture. Its file holds the width and the height, then every mip level down to 1 × 1 as a byte count and an LZ4 block of
-/// premultiplied RGBA, which unpacks many times faster than a PNG.
+/// One texture. Its file is a deflate stream of the width, the height and every mip level down to 1 × 1 in premultiplied RGBA,
+/// which the runtime unpacks many times faster than a PNG.
 /// </summary>
 internal sealed class AtlasPage
 {
@@ -62,16 +62,13 @@ internal sealed class AtlasPage
 
     public void Write(Stream stream)
     {
-        var writer = new BinaryWriter(stream);
+        using var writer = new BinaryWriter(new DeflateStream(stream, new ZLibCompressionOptions { CompressionLevel = 3 }));
         writer.Write(size.Width);
         writer.Write(size.Height);
-        var packed = new byte[LZ4Codec.MaximumOutputSize(size.Width * size.Height * sizeof(uint))];
         for (SKBitmap? next = Compose(); next != null;)
         {
             using SKBitmap level = next;
-            int length = LZ4Codec.Encode(level.GetPixelSpan(), packed);
-            writer.Write(length);
-            writer.Write(packed, 0, length);
+            writer.Write(level.GetPixelSpan());
             next = level is { Width: 1, Height: 1 } ? null : Halve(level);
         }
     }

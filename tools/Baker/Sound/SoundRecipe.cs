@@ -81,7 +81,14 @@ internal sealed partial class SoundRecipe
             case [var name, .. var words] when Orchestra.Instruments.TryGetValue(name, out var instrument):
                 Dictionary<string, double> options = new()
                 {
-                    ["at"] = 0, ["step"] = 0.1, ["hold"] = 1, ["gain"] = 1, ["fade"] = 1, ["shift"] = 0, ["times"] = 1, ["strum"] = 0,
+                    ["at"] = 0,
+                    ["step"] = 0.1,
+                    ["hold"] = 1,
+                    ["gain"] = 1,
+                    ["fade"] = 1,
+                    ["shift"] = 0,
+                    ["times"] = 1,
+                    ["strum"] = 0,
                 };
                 ReadOptions(words, options);
                 AddPart(instrument, options, [.. Enumerable.Repeat(steps, (int)options["times"]).SelectMany(pass => pass)]);

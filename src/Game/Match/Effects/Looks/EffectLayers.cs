@@ -73,19 +73,19 @@ public static class EffectLayers
     /// <summary>Solid bits that are thrown up, tumble and fall.</summary>
     public static EffectLayer Debris(string picture, int count, float scale = 1, float speed = 340) =>
         new(new ParticleRecipe(picture)
-    {
-        Burst = count,
-        Area = new(36, 36),
-        Direction = (-15, 195),
-        Speed = (speed * 0.45f, speed),
-        Gravity = 1300,
-        Drag = 1,
-        Lifetime = (0.5f, 0.8f),
-        Scale = (scale * 0.7f, scale * 1.3f),
-        ScaleOverLife = Shrink,
-        Rotation = (0, 360),
-        Spin = (-480, 480),
-    });
+        {
+            Burst = count,
+            Area = new(36, 36),
+            Direction = (-15, 195),
+            Speed = (speed * 0.45f, speed),
+            Gravity = 1300,
+            Drag = 1,
+            Lifetime = (0.5f, 0.8f),
+            Scale = (scale * 0.7f, scale * 1.3f),
+            ScaleOverLife = Shrink,
+            Rotation = (0, 360),
+            Spin = (-480, 480),
+        });
 
     /// <summary>Streaks drawn in towards the centre.</summary>
     public static EffectLayer Inrush(float radius, float duration, float rate) => new(new ParticleRecipe(EffectParts.Streak)
