@@ -12,7 +12,7 @@ internal sealed class DesktopHost : IHost, IDisposable
         Content = content;
         Files = files;
         ScreenSize = screenSize;
-        Activity = new DesktopActivity(developer);
+        Activity = new DesktopActivity { IsDeveloper = developer };
         journal = new PhoneJournal(files);
     }
 

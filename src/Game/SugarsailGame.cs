@@ -12,6 +12,7 @@ public static class SugarsailGame
         PlatformContent.Register(game);
         LaunchContent.Register(game);
         BoardContent.Register(game);
+        SettingsContent.Register(game);
         ElementTemplates.Register(game);
         EffectTemplates.Register(game);
         PlayContent.Register(game);

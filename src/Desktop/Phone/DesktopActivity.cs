@@ -1,10 +1,11 @@
+using Sugarsail.Game;
+
 namespace Sugarsail.Desktop;
 
-/// <summary>
-/// Stands in for the phone's activity. The game calls it from inside a frame, so it may put nodes of its own on
-/// <see cref="Stage.Current"/>, and it answers through <see cref="Stage.PostMessage"/>.
-/// </summary>
-public sealed class DesktopActivity(bool developer) : IActivity
+/// <summary>Stands in for the phone's activity, with a card over the game for a rewarded video and for the exit dialog.</summary>
+public sealed class DesktopActivity : StandInPhone
 {
-    public bool Call(string method, string? argument = null) => method == "IsCDKey" && developer;
+    protected override void PlayVideo() => VideoCard.Show(EndVideo);
+
+    protected override void AskToExit() => ExitCard.Show(ConfirmExit);
 }

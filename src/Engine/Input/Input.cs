@@ -8,11 +8,11 @@ public static class Input
 
     public static Vector2 PointerInWorld => Camera.Main.ScreenToWorld(PointerPosition);
 
-    public static bool PointerPressed => Stage.Current.Input.WasPressed;
+    public static bool PointerPressed => Stage.Current.Input is { WasPressed: true, PressIsCaptured: false };
 
-    public static bool PointerHeld => Stage.Current.Input.IsHeld;
+    public static bool PointerHeld => Stage.Current.Input is { IsHeld: true, PressIsCaptured: false };
 
-    public static bool PointerReleased => Stage.Current.Input.WasReleased;
+    public static bool PointerReleased => Stage.Current.Input is { WasReleased: true, PressIsCaptured: false };
 
     /// <summary>Whether something of the interface lies under the pointer. It walks the tree: not for every frame.</summary>
     public static bool PointerIsOverInterface => HitTest.At(PointerPosition) is not null;
@@ -21,4 +21,7 @@ public static class Input
 
     /// <summary>The characters typed in this frame.</summary>
     public static string Typed => Stage.Current.Input.Typed;
+
+    /// <summary>While one is set, no new press or key is reported here. The pointer still reaches the front-most interface.</summary>
+    public static IInputCaptor? Captor { get => Stage.Current.Input.Captor; set => Stage.Current.Input.Captor = value; }
 }

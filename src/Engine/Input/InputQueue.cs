@@ -12,6 +12,11 @@ internal sealed class InputQueue
     public bool BackWasPressed { get; private set; }
     public string Typed { get; private set; } = "";
 
+    public IInputCaptor? Captor { get; set; }
+
+    /// <summary>The latest press began while there was a captor. It stays hidden from the game up to its release.</summary>
+    public bool PressIsCaptured { get; private set; }
+
     public void Enqueue(InputEvent input) => events.Enqueue(input);
 
     public void BeginFrame()
@@ -43,13 +48,17 @@ internal sealed class InputQueue
                 return false;
             case InputKind.PointerPressed when !IsHeld:
                 (Position, IsHeld, WasPressed) = (input.Position, true, true);
+                PressIsCaptured = Captor is not null;
                 return true;
             case InputKind.PointerReleased when IsHeld:
                 (Position, IsHeld, WasReleased) = (input.Position, false, true);
                 return true;
+            case InputKind.BackKey when Captor is not null:
+                Stage.Guard(Captor.OnBack);
+                return true;
             case InputKind.BackKey:
                 return BackWasPressed = true;
-            case InputKind.Typed:
+            case InputKind.Typed when Captor is null:
                 Typed += input.Character;
                 return false;
             default:

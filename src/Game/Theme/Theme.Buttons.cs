@@ -24,6 +24,10 @@ public static partial class Theme
     public static Node VideoButton(string label, Action onClick, Hue hue = Hue.Blue, float width = 360, float height = ButtonHeight) =>
         WideButton(onClick, hue, width, height, Icon(Icons.Video, height * 0.62f), ButtonLabel(label, hue, height));
 
+    /// <summary>A wide button with an icon before its label, which is to be filled in later.</summary>
+    public static Node IconButton(string icon, Action onClick, Hue hue = Hue.Green, float width = 360, float height = ButtonHeight) =>
+        WideButton(onClick, hue, width, height, Icon(icon, height * 0.56f), ButtonLabel("", hue, height));
+
     /// <summary>A round button with one of the <see cref="Icons"/>.</summary>
     public static Node RoundButton(string icon, Action onClick, Hue hue = Hue.Blue, float size = 104) =>
         RoundFace(icon, hue, size).Clickable(onClick);

@@ -17,6 +17,13 @@ public static partial class Theme
         Icon(Icons.Reward(id), size),
         Number(count, size * 0.3f, size * 1.3f).At(0, -size * 0.48f));
 
+    /// <summary>One of the crew, such as "captain_happy", looking out of a sunlit hollow.</summary>
+    public static Node Portrait(string name, float width, float height, float zoom = 0.8f) => Well(width, height).Containing(
+        new Node("view", new RectClip()).Stretched(14, 6, 14, 5).Containing(
+            Rays(width),
+            Glow(height * 1.3f),
+            Picture("UI/Plot/" + name).Anchored(Anchor.Bottom).Pivoted(Anchor.Bottom).Scaled(zoom)));
+
     /// <summary>A red count on its parent's upper right corner. Widen it for more than two figures.</summary>
     public static Node Badge(string text = "", float width = 54) =>
         Surface("badge", width, 48).Anchored(Anchor.TopRight).At(-12, -12).Containing(

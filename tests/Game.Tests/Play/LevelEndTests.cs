@@ -80,6 +80,19 @@ public class LevelEndTests : LevelTest
     }
 
     [Fact]
+    public void MovesForAVideoAreFreeButRaiseThePriceOfTheNext()
+    {
+        Begin(moves: 1);
+        User.SetUserGold(1000);
+        AdsSdkMgr.Instance.ShowRewardVideo(EMAdLocaltion.buymoves);
+        Host.Step();
+        Assert.Equal((1000, 5, 1), (User.GetUserGold(), Scene.iMoveNum, Scene.buyMoveNumByAD));
+
+        RewardManager.Instance.BuyMove();
+        Assert.Equal((0, 2), (User.GetUserGold(), Scene.buyMoveNum));
+    }
+
+    [Fact]
     public void EachPurchaseSetsFiveMovesAndBringsOneMoreSpecialUpToFour()
     {
         Begin(moves: 1);

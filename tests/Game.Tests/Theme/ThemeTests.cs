@@ -6,6 +6,7 @@ public sealed class ThemeTests() : TestGame(new HeadlessHost(SugarsailGame.Defin
     public void AWindowCoversTheWholeScreenButNotItsOwnButtons()
     {
         Start();
+        UIManager.CloseAllUI();
         var behind = Theme.RoundButton(Icons.Gear, () => { }).Anchored(Anchor.TopLeft).At(55, -55);
         Show(behind, Theme.Window(new Sample(), 600, 600, Theme.Ribbon("设置"), Theme.CloseButton(() => { })));
 

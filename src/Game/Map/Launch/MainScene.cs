@@ -12,10 +12,11 @@ public sealed partial class MainScene : Component
     /// <summary>Takes the next step that the records call for: consent, the login, or the way into the game.</summary>
     public void Admit()
     {
+        waitingSign.Active = Admission.HasConsent;
         if (!Admission.HasConsent)
         {
             Logger.Info("进入隐私验证");
-            //LATER UIManager.OpenUIWindow<PrivacyPolicyWindow>();
+            UIManager.OpenUIWindow<PrivacyPolicyWindow>();
         }
         else if (!Admission.IsLoggedIn)
         {
@@ -36,13 +37,16 @@ public sealed partial class MainScene : Component
     protected override void OnStart()
     {
         UserData.Instance.initGame = true;
+        Animate();
         Admit();
     }
 
     protected override void OnUpdate()
     {
-        //LATER if (App.Platform == Platform.Android && Input.BackPressed && UIManager.UIStackManager.GetLastUI(UIType.Normal) is AgreementWindow)
-        //LATER     UIManager.CloseLastUI();
+        // The consent window itself has to be answered.
+        bool goesBack = Input.BackPressed && App.Platform == Platform.Android;
+        if (goesBack && UIManager.UIStackManager.GetLastUI(UIType.Normal) is AgreementWindow)
+            UIManager.CloseLastUI();
     }
 
     private static IEnumerable<Wait> ChangeToLevelScene()

@@ -35,7 +35,8 @@ public sealed partial class ADAgent
     public void quenloIsLogin(string text)
     {
         Admission.RecordLogin();
-        MainScene.Instance?._ChangeScene();
+        if (Admission.HasConsent)
+            MainScene.Instance?._ChangeScene();
     }
 
     private static void StartAnalytics()

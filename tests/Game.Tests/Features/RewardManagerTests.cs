@@ -1,0 +1,57 @@
+namespace Sugarsail.Game.Tests;
+
+public sealed class RewardManagerTests : LaunchOnlyGame
+{
+    private const string FreeRewards = "1|2#8|80#8|100#4|3#2";
+
+    public RewardManagerTests()
+    {
+        Host.Texts["Data/GameData/ConfigSign7"] = "\n\n" + string.Concat(Enumerable.Range(1, 7).Select(day => $"A{day},8,50,,,7,1,4,3\n"));
+        StartAs(new() { With = user => user.SetUserLife(0) });
+    }
+
+    private static (int Coins, int Booster1, int Booster4) Wallet => (User.GetUserGold(), User.GetUserPropByID(1), User.GetUserPropByID(4));
+
+    [Fact]
+    public void Signing_in_pays_the_whole_row_and_a_video_doubles_it()
+    {
+        RewardManager.Instance.SigninReward(isAD: false);
+        Assert.Equal(((50, 0, 3), 1, true), (Wallet, User.GetUserLife(), User.GetTodaySinin()));
+
+        Host.UtcNow += TimeSpan.FromDays(1);
+        Watch(EMAdLocaltion.signday);
+        Assert.Equal(((150, 0, 9), 3, 3), (Wallet, User.GetUserLife(), User.GetSigninNum()));
+    }
+
+    [Fact]
+    public void The_free_rewards_pay_stage_by_stage()
+    {
+        User.SetADSWindowRandmoReward(FreeRewards);
+        Watch(EMAdLocaltion.adswindows1_2);
+        Assert.Equal((0, 2, 0), Wallet);
+        Watch(EMAdLocaltion.adswindows2_2);
+        Assert.Equal((80, 2, 0), Wallet);
+        Watch(EMAdLocaltion.adswindows3_2);
+        Assert.Equal(((180, 2, 3), 3), (Wallet, User.GetPlayVideoCountByADSWindow()));
+    }
+
+    [Fact]
+    public void A_free_reward_after_midnight_is_the_one_shown_and_costs_the_new_day_nothing()
+    {
+        User.SetADSWindowRandmoReward(FreeRewards);
+        User.AddPlayVideoCountByADSWindow();
+        Host.LocalNow = Host.LocalNow.Date.AddDays(1);
+        Watch(EMAdLocaltion.adswindows2_2);
+        Assert.Equal(((80, 0, 0), 0), (Wallet, User.GetPlayVideoCountByADSWindow()));
+    }
+
+    [Fact]
+    public void The_price_of_moves_stops_rising_at_the_fifth_purchase() =>
+        Assert.Equal([800, 1000, 1200, 1400, 1600, 1600], Enumerable.Range(0, 6).Select(RewardManager.MovePrice));
+
+    private void Watch(EMAdLocaltion placement)
+    {
+        AdsSdkMgr.Instance.ShowRewardVideo(placement);
+        Host.Step();
+    }
+}
