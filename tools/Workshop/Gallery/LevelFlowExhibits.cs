@@ -15,19 +15,21 @@ internal sealed class LevelFlowExhibits : IExhibits
 
     public IEnumerable<Exhibit> Exhibits =>
     [
-        new("level", ShootLevel),
+        new("course", ShootLevel),
         new("mascot", ShootMascot),
+        new("flight-penguin", ShootPenguinFlight),
+        new("flight-waffle", ShootWaffleFlight),
     ];
 
-    private static HeadlessHost Start(Studio studio)
+    private static HeadlessHost Start(Studio studio, LevelSketch level)
     {
-        Toasters.Install(studio.Host, LevelNumber);
+        level.Install(studio.Host, LevelNumber);
         return new ReturningPlayer(LevelNumber - 1).Start(studio.Host, ApplicationManager.GameScene);
     }
 
     private static void ShootLevel(Studio studio)
     {
-        var host = Start(studio);
+        var host = Start(studio, Toasters);
         var scene = GameScene.Instance;
         ShootAfter(1.3f, "intro");
         host.Run(2);
@@ -52,12 +54,38 @@ internal sealed class LevelFlowExhibits : IExhibits
         }
     }
 
+    private static void ShootPenguinFlight(Studio studio)
+    {
+        Start(studio, new(ThreeRows + Row + "_ICE1+*I1 . . . *I6_2 . . . . /" + Row + ThreeRows) { Target = (2, "A", 0) }).Run(3);
+        GameScene.Instance.RemoveTarget2(4, 4, (CollectObj)GameManage.Instance.GetCollect(4, 4)!);
+        ShootFlight(studio);
+    }
+
+    private static void ShootWaffleFlight(Studio studio)
+    {
+        Start(studio, new(ThreeRows + ThreeRows + Row + Row + ". . . . . . H . .") { Target = (4, "H", 3), CollectRows = 1 }).Run(3);
+        GameScene.Instance.CheckRemoveTarget4((CandyObj)GameManage.Instance.GetCandy(0, 6)!);
+        studio.Host.Run(0.7f);
+        ShootFlight(studio);
+    }
+
+    private static void ShootFlight(Studio studio)
+    {
+        studio.Host.Run(0.35f);
+        studio.Shoot("pop");
+        studio.Host.Run(0.6f);
+        studio.Shoot("air");
+        studio.Host.RunUntil(() => GameScene.Instance.iTargetMoveNum == 0);
+        studio.Host.Run(0.15f);
+        studio.Shoot("landed");
+    }
+
     /// <summary>Every clip, four tenths of the way through.</summary>
     private static void ShootMascot(Studio studio)
     {
         const int Columns = 3;
         const float ShotSeconds = 1.5f;
-        var host = Start(studio);
+        var host = Start(studio, Toasters);
         var sheet = new Node("sheet", new ScreenCanvas(900), Image.Solid(Palette.Blue));
         sheet.SetParent(null);
         foreach (var (index, clip) in PuddingRig.Definition.Clips.Index())

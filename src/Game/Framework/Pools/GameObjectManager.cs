@@ -2,7 +2,7 @@ namespace Sugarsail.Game;
 
 /// <summary>
 /// Makes nodes from templates, and pools the ones that come and go. Whatever it attaches to a parent keeps its position and
-/// scale in the world: a caller that wants them in the parent's units sets <see cref="Node.Position"/> and <see cref="Node.Scale"/>.
+/// scale in the world, unless it is made with <see cref="CreateOn"/>.
 /// </summary>
 public static class GameObjectManager
 {
@@ -14,8 +14,10 @@ public static class GameObjectManager
     /// <summary>The idle objects, oldest first, by the last segment of their template's path.</summary>
     private static Dictionary<string, Queue<PoolObject>> s_objectPool_new => Stage.State<State>().Pools;
 
-    public static Node CreateGameObject(string path, Node? parent = null) =>
-        CreateGameObject(Resources.Load<Template>(path) ?? throw new Exception("CreateGameObject error dont find :" + path), parent);
+    public static Node CreateGameObject(string path, Node? parent = null) => CreateGameObject(TemplateAt(path), parent);
+
+    /// <summary>Makes a node that lies on its parent, and is measured in the parent's units.</summary>
+    public static Node CreateOn(string path, Node parent) => TemplateAt(path).Instantiate(parent);
 
     public static Node CreateGameObject(Template? template, Node? parent = null) =>
         template?.Instantiate(parent, keepWorldPlacement: parent is not null)
@@ -87,6 +89,9 @@ public static class GameObjectManager
         var template = Resources.Load<Template>(path) ?? throw new Exception($"CreatPoolObject error dont find : ->{path}<-");
         return template.Build().TryGet<PoolObject>() ?? throw new Exception($"CreatPoolObject error : ->{path}<- not is PoolObject !");
     }
+
+    private static Template TemplateAt(string path) =>
+        Resources.Load<Template>(path) ?? throw new Exception("CreateGameObject error dont find :" + path);
 
     private sealed class State
     {

@@ -38,7 +38,7 @@ public abstract class CurtainWindow : UIWindowBase
     /// <summary>Starts the show, between the backdrop and the window's own content, and returns its rig.</summary>
     protected Rig StartRole(string templatePath)
     {
-        roleObj = GameObjectManager.CreateGameObject(templatePath, Node);
+        roleObj = GameObjectManager.CreateOn(templatePath, Node);
         roleObj.SetSiblingIndex(Node.Children.Count - 2);
         return roleObj.FindInChildren<Rig>()!;
     }

@@ -12,7 +12,7 @@ public sealed partial class TipWinWindow : CurtainWindow
     {
         AudioPlayManager.PlaySFX2D(AudioKey.cheer, true);
         Dim(0.8f);
-        yanhuaObj = GameObjectManager.CreateGameObject(PlayEffects.Fireworks, Node);
+        yanhuaObj = GameObjectManager.CreateOn(PlayEffects.Fireworks, Node);
         yanhuaObj.SetSiblingIndex(1);
         StartRoutine(ShowRole());
     }

@@ -14,7 +14,7 @@ public static class PuddingRig
         Afloat("static", 3).Blink(1.1f).Wag(3, 10).Ears(0, 4, 0),
         Afloat("static01", 3).Blink(0.5f, 2.4f).Wag(2, 8)
             .Rotate("head", 0, 10, 11, 10, 0).MoveX("eyes", 0, 5, 5, 5, 0).MoveY("eyes", 0, 5, 5, 5, 0)
-            .Rotate("ear-right", 0, 26, 12, 26, 0).Rotate("ear-left", 0, -6, 0),
+            .Rotate("ear-right", 0, 26, 12, 26, 0).Rotate("ear-left", 0, -10, 0),
         Afloat("static02", 3).Blink(2.6f).Wag(8, 18).Bark(0.3f, 2.3f).Ears(0, 10, 3, 10, 3, 10, 0)
             .ScaleY("tongue", Beat(8, 0.85f, 1.15f)).MoveY("head", Beat(8, 0, -3)),
         Afloat("static03", 3).Wag(5, 14).Beam(0.5f, 2.2f).Rotate("head", 0, -7, -7, 0)
@@ -23,21 +23,21 @@ public static class PuddingRig
         Afloat("skill_compose", 1.2f).Wag(4, 22).Beam(0, 1.05f).Bark(0, 1.05f).Twinkle()
             .Hop(0, 20, 0, 14, 0).Paws(0, PawsUp, 105, PawsUp, 0).Ears(0, 55, 10, 45, 0),
 
-        Afloat("static_3bu", 0.6f).Fret().Hop(0, 14, 0).Ears(0, 50, -8).Scale("eyes", 1, 1.25f, 1).Paws(0, -60, -128),
-        Afloat("3bu", 2).Fret().Blink(1.5f).Ears(-8, -12, -8).Paws(Beat(6, -128, -136))
+        Afloat("static_3bu", 0.6f).Fret().Hop(0, 14, 0).Ears(0, 50, 2).Scale("eyes", 1, 1.25f, 1).Paws(0, -60, -128),
+        Afloat("3bu", 2).Fret().Blink(1.5f).Ears(2, 7, 2).Paws(Beat(6, -128, -136))
             .MoveX("head", Beat(12, 0, 2)).MoveX("eyes", 0, -6, -6, 6, 6, 0)
             .Fade("sweat", 0, 1, 1, 1, 0).MoveY("sweat", 0, -34),
 
-        Afloat("3bu_loser", 0.7f).Fret().Paws(-128, 8).Ears(-8, 20, -16).Droop(0, 1).Rotate("tail", 0, 36),
-        Afloat("loser", 2).Fret().Paws(8, 8).Ears(-16, -19, -16).Droop(1, 1.25f, 1, 1.25f, 1).Rotate("tail", 36, 42, 36)
-            .Fade("tears", 0, 1, 1, 0, 0, 1, 1, 0).MoveY("tears", (0, 4), (0.95f, -26), (1, 4), (2, -26)),
+        Afloat("3bu_loser", 0.7f).Fret().Paws(-128, 8).Ears(2, 20, 0).Droop(0, 1).Rotate("tail", 0, 36),
+        Afloat("loser", 2).Fret().Paws(8, 8).Ears(0, -2, 0).Droop(1, 1.25f, 1, 1.25f, 1).Rotate("tail", 36, 42, 36)
+            .Show("tears").MoveY("tears", (0, 4), (1, -22), (1, 4), (2, -22)),
         Afloat("loser_to_static", 1).Droop(1, 0, 0, 0).Beam(0.2f, 0.9f).Bark(0.2f, 0.9f).Wag(3, 20)
-            .Rotate("head", 0, 12, -12, 8, 0).Ears(-16, 50, 10, 35, 0),
+            .Rotate("head", 0, 12, -12, 8, 0).Ears(0, 50, 10, 35, 0),
 
-        Afloat("3bu_to_succeed", 0.5f).Bark().Scale("eyes", 1, 1.3f, 1.1f).Hop(0, -8, 0).Paws(-128, 105).Ears(-8, 50, 12),
+        Afloat("3bu_to_succeed", 0.5f).Bark().Scale("eyes", 1, 1.3f, 1.1f).Hop(0, -8, 0).Paws(-128, 105).Ears(2, 50, 12),
         Afloat("succeed", 1.2f).Cheer(2),
 
-        Afloat("kaichang", 2.2f).Wag(7, 20).Bark(0.3f).Blink(1.2f).Ears(45, -8, 12, 0, 6, 0, 45)
+        Afloat("kaichang", 2.2f).Wag(7, 20).Bark(0.3f).Blink(1.2f).Ears(45, 0, 12, 0, 6, 0, 45)
             .Rotate("head", 6, -8, -5, -8, 4).Rotate("paw-right", 0, 100, 125, 100, 125, 100, 20)
             .Event(0.35f, "show").Event(1.85f, LeaveEvent),
         Afloat("win", WinSeconds).Cheer(3));
@@ -70,12 +70,15 @@ public static class PuddingRig
     private static Clip Blink(this Clip clip, params float[] times) =>
         clip.ScaleY("eyes", [.. times.SelectMany(time => new[] { (time, 1f), (time + 0.08f, 0.08f), (time + 0.18f, 1f) })]);
 
-    private static Clip Twinkle(this Clip clip) => clip.Fade("twinkles", 0, 1, 0.5f, 1, 0).Scale("twinkles", 0.8f, 1.05f, 0.95f, 1.1f);
+    private static Clip Twinkle(this Clip clip) =>
+        clip.Fade("twinkles", 0, 1, 1, 1, 1, 1, 0).Scale("twinkles", 0.8f, 1.05f, 0.9f, 1.1f);
 
     private static Clip Wag(this Clip clip, int times, float degrees) => clip.Rotate("tail", Beat(times, 0, degrees));
 
-    /// <summary>Hangs the head, from 0 for upright to 1.</summary>
-    private static Clip Droop(this Clip clip, params float[] amounts) => clip.MoveY("head", Times(amounts, -16));
+    /// <summary>Hangs the head and the ears, from 0 for upright to 1.</summary>
+    private static Clip Droop(this Clip clip, params float[] amounts) => clip.MoveY("head", Times(amounts, -16))
+        .MoveY("ear-left", Times(amounts, -16)).MoveX("ear-left", Times(amounts, -8))
+        .MoveY("ear-right", Times(amounts, -16)).MoveX("ear-right", Times(amounts, 8));
 
     /// <summary>The paws lie in front of the ring and the rest of him behind it, so they are lifted separately.</summary>
     private static Clip Hop(this Clip clip, params float[] heights) => clip.MoveY("dog", heights).MoveY("paws", heights);

@@ -75,7 +75,7 @@ public sealed partial class GameScene
 
         var chosen = Rng.Game.Pick(free);
         chosen.isWinRandomCandy = true;
-        var flash = GameObjectManager.CreateGameObject(PlayEffects.BonusSpecial, TargetMoveParent);
+        var flash = GameObjectManager.CreateOn(PlayEffects.BonusSpecial, TargetMoveParent);
         flash.WorldPosition = chosen.Node.WorldPosition;
         flash.Scale = new(1, 0.1f);
         flash.ScaleTo(1, 0.1f);

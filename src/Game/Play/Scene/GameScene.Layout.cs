@@ -22,7 +22,7 @@ public sealed partial class GameScene
             scene.BuildBackground(),
             GameManage.Build<CandyGameManage>(),
             new Node("Canvas", new ScreenCanvas(InterfaceOrder), scene).Containing(
-                GameSceneRole.Build().At(-250, -424),
+                GameSceneRole.Build().At(-250, -427),
                 scene.BuildTopPanel(),
                 //LATER the booster bar, the settings menu, the level effects and the tutorial go here
                 Theme.Button("跳过", scene.WinContinue, Hue.Green, 230, 96)
@@ -54,8 +54,8 @@ public sealed partial class GameScene
             BuildTargetPanel().At(-211, 0),
             BuildScorePanel().At(211, 0),
             Theme.Picture(Pictures + "moves_wheel").Containing(
-                Theme.Label("步数", 26, Hue.Gold).At(0, 38),
-                Theme.Label("", 74, Hue.Gold, 112).Named("moves").At(0, -12).Keep(out moveText))));
+                Theme.Label("步数", 25, Hue.Gold).At(0, 37),
+                Theme.Label("", 66, Hue.Gold, 100).Named("moves").At(0, -13).Keep(out moveText))));
 
     private Node BuildTargetPanel() =>
         Theme.Card(214, 112).Named("target").With(new Canvas(InterfaceOrder)).Keep(out targetParent).Containing(

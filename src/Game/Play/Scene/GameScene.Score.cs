@@ -93,7 +93,7 @@ public sealed partial class GameScene
         star.Node.ScaleTo(1, 0.2f).Delayed(0.08f).OnComplete(() =>
         {
             AudioPlayManager.PlaySFX2D(AudioKey.score_star);
-            GameObjectManager.CreateGameObject(PlayEffects.StarSparkles, star.Node).Destroy(afterSeconds: 1);
+            GameObjectManager.CreateOn(PlayEffects.StarSparkles, star.Node).Destroy(afterSeconds: 1);
         });
     }
 

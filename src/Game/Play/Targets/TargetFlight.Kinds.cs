@@ -34,7 +34,7 @@ public sealed partial record TargetFlight
         Speed = 12,
         SecondsPerRow = 0,
         ScaleInFlight = 1.8f,
-        Trail = "FXPre/UI/Collect/collect_jam_tuowei",
+        Trail = EffectPaths.CollectFolder + "collect_jam_tuowei",
         Landing = [(2.3f, 0.05f), (1, 0.1f)],
         LandingEffect = "collect_jam",
     };

@@ -8,7 +8,7 @@ public sealed partial record TargetFlight
     private const int LowestOrder = 100;
     private const int TopRow = 8;
 
-    /// <summary>The effect, under "FXPre/UI/Collect/", that greets the item.</summary>
+    /// <summary>The effect, in <see cref="EffectPaths.CollectFolder"/>, that greets the item.</summary>
     public required string LandingEffect { get; init; }
 
     private Vector2 StartScale { get; init; }
@@ -42,16 +42,16 @@ public sealed partial record TargetFlight
     public static Node BuildTemplate() => new("TargetObj", new Canvas(LowestOrder), new Image());
 
     /// <summary>Flies a picture from a point of the world onto a node. The tween that is returned ends with the landing.</summary>
-    /// <param name="tilt">Degrees by which the item lay turned on the board.</param>
+    /// <param name="tilt">Degrees by which the item turns as it pops out, to stand upright.</param>
     public Tween Launch(Sprite? picture, Vector2 from, Node destination, int row, float tilt)
     {
-        var item = GameObjectManager.CreateGameObject(TemplatePath, destination);
+        var item = GameObjectManager.CreateOn(TemplatePath, destination);
         var image = item.Get<Image>();
         image.Sprite = picture;
         image.SetNativeSize();
-        (item.WorldPosition, item.Scale, item.Rotation) = (from, StartScale, tilt);
+        (item.WorldPosition, item.Scale) = (from, StartScale);
         if (Trail is not null)
-            GameObjectManager.CreateGameObject(Trail, item);
+            GameObjectManager.CreateOn(Trail, item);
 
         float seconds = Vector2.Distance(from, destination.WorldPosition) / Speed + (TopRow - row) * SecondsPerRow;
         item.Get<Canvas>().Order = LowestOrder + Math.Max(0, (int)(Time.Now + seconds * 100));
