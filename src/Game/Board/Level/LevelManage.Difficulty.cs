@@ -18,7 +18,7 @@ public sealed partial class LevelManage
         [6] = [[115, 115, 115, 80, 80, 80], [150, 150, 150, 60, 60, 60], [160, 160, 160, 40, 40, 40]],
     };
 
-    /// <summary>Whether a level may be made harder for a skilled player. Those that introduce an element may not.</summary>
+    /// <summary>Whether a level may be made harder for a skilled player.</summary>
     public bool GetSutong(int level) => level is >= FirstSkilledLevel and not (126 or 176) && level % 100 is not (1 or 51);
 
     public bool GetIsSutong() => isSutong;

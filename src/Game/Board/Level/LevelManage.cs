@@ -72,7 +72,8 @@ public sealed partial class LevelManage : Singleton<LevelManage>
         iLevelIndex = level;
         Logger.Info("关卡 === " + FileName(level));
 
-        var (path, text) = Find(isDifficultLevel ? "DifficultLevel" : "Level", level);
+        string folder = isDifficultLevel ? "DifficultLevel" : "Level";
+        var (path, text) = GameManage.Instance.isEditor ? ReadWorkingFile(folder, level) : ReadShippedFile(folder, level);
         var file = LevelFile.Parse(path, text ?? throw new LevelFileException(path, "the file is missing"));
         Adopt(file);
         if (isDifficultLevel)
@@ -86,17 +87,17 @@ public sealed partial class LevelManage : Singleton<LevelManage>
 
     private static string FileName(int level) => "lv" + Invariant.Text(level);
 
-    /// <summary>The Windows player reads the designers' working folders instead of the shipped files.</summary>
-    private static (string Path, string? Text) Find(string folder, int level)
+    /// <summary>The Windows player reads the designers' working folders. The text is null when there is no such file.</summary>
+    private static (string Path, string? Text) ReadWorkingFile(string folder, int level)
     {
-        if (GameManage.Instance.isEditor)
-        {
-            string file = $"C:/Match3/{folder}/{FileName(level)}.txt";
-            return (file, App.Files.Exists(file) ? ResourceIOTool.ReadStringByFile(file) : null);
-        }
+        string path = $"C:/Match3/{folder}/{FileName(level)}.txt";
+        return (path, App.Files.Exists(path) ? ResourceIOTool.ReadStringByFile(path) : null);
+    }
 
-        string resource = $"Data/{folder}/{FileName(level)}";
-        return (resource, ResourceManager.Load<string>(resource));
+    private static (string Path, string? Text) ReadShippedFile(string folder, int level)
+    {
+        string path = $"Data/{folder}/{FileName(level)}";
+        return (path, ResourceManager.Load<string>(path));
     }
 
     private void Adopt(LevelFile file)
@@ -111,7 +112,10 @@ public sealed partial class LevelManage : Singleton<LevelManage>
 
     private void LoadYuliu(int iLev, LevelFile level)
     {
-        var (path, text) = Find("CandyList", iLev);
+        const string Folder = "CandyList";
+        var (path, text) = GameManage.Instance.isEditor && ReadWorkingFile(Folder, iLev) is { Text: not null } working
+            ? working
+            : ReadShippedFile(Folder, iLev);
         YuliuObj = level.ParseCandyList(path, text);
         YuliuObjBool = new bool[level.Height, level.Width];
     }
