@@ -19,7 +19,11 @@ public static class BoardOrder
 
     public const int SelectedPiece = 7;
     public const int OverTile = 9;
+    public const int Portal = 10;
     public const int CakeTopping = 11;
+
+    /// <summary>Above the lifted pieces of a pair.</summary>
+    public const int Effects = 22;
 
     /// <summary>Over the board and the panels around it.</summary>
     public const int GuideDim = 45;

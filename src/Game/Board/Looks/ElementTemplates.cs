@@ -3,11 +3,6 @@ namespace Sugarsail.Game;
 /// <summary>The lasting looks that pieces and tiles take on: animated objects, the honey tile, strawberries and portals.</summary>
 public static class ElementTemplates
 {
-    private const int UnderTileOrder = 4;
-    private const int RailOrder = 5;
-    private const int PieceOrder = 6;
-    private const int PortalOrder = 10;
-
     /// <summary>From a cell's centre to its upper edge, where an exit lies; an entrance lies as far below.</summary>
     private const float PortalOffset = 0.37f;
 
@@ -20,17 +15,19 @@ public static class ElementTemplates
         game.AddTemplate("FXPre/Anim/moqiu/fx_moqiu", () => Rigged(ElementRigs.MagicBall, "fx_moqiu_01_static"));
         game.AddTemplate("FXPre/Remove/potting/fx_potting", () => Rigged(ElementRigs.DaisyPot));
         game.AddTemplate("FXPre/Remove/potting/fx_potting_02", () => Rigged(ElementRigs.TulipPot));
-        game.AddTemplate("FXPre/Remove/potting/fx_potting_gunzi", () => Rigged(ElementRigs.DaisyRail, order: RailOrder));
-        game.AddTemplate("FXPre/Remove/potting/fx_potting_02_gunzi", () => Rigged(ElementRigs.TulipRail, order: RailOrder));
-        game.AddTemplate("FXPre/Anim/honey/fx_honey", () => Still("Down/honey", UnderTileOrder).With(new GrowIn()));
-        game.AddTemplate("GameScene/GameObj/Strawberry", () => Still("Candy/strawberry_1", PieceOrder));
+        game.AddTemplate("FXPre/Remove/potting/fx_potting_gunzi",
+            () => Rigged(ElementRigs.DaisyRail, order: BoardOrder.PieceShadow));
+        game.AddTemplate("FXPre/Remove/potting/fx_potting_02_gunzi",
+            () => Rigged(ElementRigs.TulipRail, order: BoardOrder.PieceShadow));
+        game.AddTemplate("FXPre/Anim/honey/fx_honey", () => Still("Down/honey", BoardOrder.UnderTile).With(new GrowIn()));
+        game.AddTemplate(BoardContent.Strawberry, () => Still("Candy/strawberry_1", BoardOrder.Piece));
 
         // "Chuansongmen" is a portal; pieces come "in" to the board at its exit and go "out" at its entrance.
         AddPortal(game, "in", "Floor/portal_exit", PortalOffset, Color.Hex(0x5fffe0));
-        AddPortal(game, "out", "Floor/portal_entrance", -PortalOffset, Color.Hex(0xd98cff));
+        AddPortal(game, "out", "Floor/portal_entrance", -PortalOffset, Color.Hex(0xff9cd2));
     }
 
-    private static Node Rigged(RigDefinition rig, string? loop = null, int order = PieceOrder) =>
+    private static Node Rigged(RigDefinition rig, string? loop = null, int order = BoardOrder.Piece) =>
         new("Rig", new Rig(rig, loop) { Order = order });
 
     private static Node Still(string picture, int order) =>
@@ -57,8 +54,9 @@ public static class ElementTemplates
         ];
 
         game.AddTemplate(path, () => new Node("Portal").Containing(
-            Still(picture, PortalOrder).At(0, y),
-            Effect.Build(idle).At(0, y)));
+            Still(picture, BoardOrder.Portal).At(0, y),
+            Effect.Build(idle).At(0, y),
+            Effect.Build(passing).At(0, y).Hidden().Keep(out var blink)).With(new ChuanSongMen(blink)));
         game.AddTemplate(path + "_light", () => new Node("Light").Containing(Effect.Build(passing).At(0, y)));
     }
 }

@@ -74,8 +74,8 @@ public abstract class Beam : Component
     }
 
     private static Node Build(Beam beam, string picture) =>
-        new Node(nameof(Beam), beam, new LineRenderer(picture) { Order = Effect.BoardOrder }).Containing(
-            new Node(MovingEnd, new SpriteRenderer(EffectParts.Spark) { Order = Effect.BoardOrder, Additive = true }));
+        new Node(nameof(Beam), beam, new LineRenderer(picture) { Order = BoardOrder.Effects }).Containing(
+            new Node(MovingEnd, new SpriteRenderer(EffectParts.Spark) { Order = BoardOrder.Effects, Additive = true }));
 
     private static void PlaySound(AudioKey key) =>
         AudioPlayManager.PlaySFX2D(DataAudio.Instance.GetContentByKeyAndType(key, AudioType.name));

@@ -35,8 +35,12 @@ public sealed partial class EffectManage
             case FirstWafer + 3: PlayCake_Remove_4(row, col); break;
             case FirstCookie: PlayCookieRemove1(row, col); break;
             case FirstCookie + 1: PlayCookieRemove2(row, col); break;
-            case >= FirstDaisyPot and < FirstTulipPot when isRemove: PlayCandyRemovePZ(candy, PotClips[type - FirstDaisyPot]); break;
-            case >= FirstTulipPot and < FirstTulipPot + 5 when isRemove: PlayCandyRemovePZ2(candy, PotClips[type - FirstTulipPot]); break;
+            case >= FirstDaisyPot and < FirstTulipPot when isRemove:
+                PlayCandyRemovePZ(candy, PotClips[type - FirstDaisyPot]);
+                break;
+            case >= FirstTulipPot and < FirstTulipPot + 5 when isRemove:
+                PlayCandyRemovePZ2(candy, PotClips[type - FirstTulipPot]);
+                break;
         }
     }
 

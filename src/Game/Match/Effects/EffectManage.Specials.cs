@@ -28,7 +28,8 @@ public sealed partial class EffectManage
 
     public void PlaySkillEff_3H(int row, int col, int type) => PlayLine(EffectPaths.TripleLine, row, col, type, 0, HasRow(row));
 
-    public void PlaySkillEff_3V(int row, int col, int type) => PlayLine(EffectPaths.TripleLine, row, col, type, Upright, HasRow(row));
+    public void PlaySkillEff_3V(int row, int col, int type) =>
+        PlayLine(EffectPaths.TripleLine, row, col, type, Upright, HasRow(row));
 
     /// <summary>A blast of three by three cells, the same for every colour.</summary>
     public void PlaySkillEffT(int row, int col, int type) => PooledAtCell(EffectPaths.Blast, row, col);

@@ -88,7 +88,8 @@ public sealed partial class EffectManage : Component
 
     private static Node? Inside(string path, Node parent, float seconds) => Create(path, parent, Vector2.Zero, seconds);
 
-    private Node? AtPoint(string path, Vector2 point, float seconds) => IsDrawn ? Create(path, ParticleParent, point, seconds) : null;
+    private Node? AtPoint(string path, Vector2 point, float seconds) =>
+        IsDrawn ? Create(path, ParticleParent, point, seconds) : null;
 
     private Node? AtCell(string path, int row, int col, float seconds = Usual) =>
         AtPoint(path, GameManage.GetPositionByRowCol(row, col), seconds);

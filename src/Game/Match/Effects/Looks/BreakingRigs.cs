@@ -23,8 +23,10 @@ public static class BreakingRigs
         new Clip("dengji_5b", Seconds).Toss("lock", -55));
 
     /// <summary>The tin hops, and is hidden at the end, when the piece's own picture takes over again.</summary>
-    private static Clip Jolted(string name) =>
-        new Clip(name, Seconds).ScaleY("box", 1, 0.8f, 1.12f, 0.96f, 1).ScaleX("box", 1, 1.14f, 0.92f, 1.02f, 1).Hide("box", Seconds);
+    private static Clip Jolted(string name) => new Clip(name, Seconds)
+        .ScaleY("box", 1, 0.8f, 1.12f, 0.96f, 1)
+        .ScaleX("box", 1, 1.14f, 0.92f, 1.02f, 1)
+        .Hide("box", Seconds);
 
     /// <summary>Throws a part up and sideways by some pixels; it tumbles, falls and fades.</summary>
     private static Clip Toss(this Clip clip, string bone, float sideways) => clip

@@ -3,14 +3,11 @@ namespace Sugarsail.Game;
 /// <summary>The root of a particle effect: a stack of <see cref="EffectLayer"/>s that start whenever it is switched on.</summary>
 public sealed class Effect : Component
 {
-    /// <summary>Above everything on the board, the lifted pieces of a pair included.</summary>
-    public const int BoardOrder = 22;
-
     private readonly List<Particles> tinted = [];
 
     /// <summary>Where nothing is drawn, the effect is left empty.</summary>
     /// <param name="order">Null for an effect inside a canvas, which then decides its order and its units.</param>
-    public static Node Build(EffectLayer[] layers, int? order = BoardOrder)
+    public static Node Build(EffectLayer[] layers, int? order = BoardOrder.Effects)
     {
         var effect = new Effect();
         var root = new Node(nameof(Effect), effect);
@@ -20,7 +17,7 @@ public sealed class Effect : Component
         foreach (var layer in layers)
         {
             var particles = new Particles(layer.Recipe) { Order = order, InCanvas = order is null };
-            root.Containing(new Node(layer.Name, particles) { Scale = layer.Stretch, Rotation = layer.Rotation });
+            root.Containing(new Node(layer.Name, particles) { Position = layer.Offset, Scale = layer.Stretch }.Turned(layer.Rotation));
             if (layer.IsTinted)
                 effect.tinted.Add(particles);
         }

@@ -10,6 +10,9 @@ public sealed record EffectLayer(ParticleRecipe Recipe)
 
     public Vector2 Stretch { get; private init; } = Vector2.One;
 
+    /// <summary>From the effect's centre, in world units.</summary>
+    public Vector2 Offset { get; init; }
+
     public float Rotation { get; private init; }
 
     public EffectLayer Tinted(string name = "tinted") => this with { Name = name, IsTinted = true };

@@ -12,6 +12,10 @@ public static class EffectLayers
     private static readonly Curve Swell = Curve.Linear(0.25f, 0.66f, 0.86f, 0.96f, 1);
     private static readonly Curve Shrink = Curve.Linear(1, 1, 0.8f, 0.2f);
     private static readonly Curve FadeOut = Curve.Linear(1, 0.85f, 0.4f, 0);
+
+    /// <summary>Lights add up, and a cascade lights many at once: at full strength they would bleach the board.</summary>
+    private static readonly Curve Dim = Curve.Linear(0.65f, 0.55f, 0.25f, 0);
+
     private static readonly Curve InAndOut = Curve.Smooth(0, 1, 0);
 
     /// <summary>A soft light that swells and dies.</summary>
@@ -25,7 +29,12 @@ public static class EffectLayers
 
     /// <summary>The spiky heart of an explosion.</summary>
     public static EffectLayer Flash(float size, float seconds) =>
-        new(Swelling(EffectParts.Flash, size / SmallPicture, seconds) with { Rotation = (0, 360), Additive = false });
+        new(Swelling(EffectParts.Flash, size / SmallPicture, seconds) with
+        {
+            Rotation = (0, 360),
+            AlphaOverLife = FadeOut,
+            Additive = false,
+        });
 
     /// <summary>A ring that closes in, as something gathers its strength.</summary>
     public static EffectLayer Closing(float size, float seconds) =>
@@ -81,7 +90,7 @@ public static class EffectLayers
             Gravity = 1300,
             Drag = 1,
             Lifetime = (0.5f, 0.8f),
-            Scale = (scale * 0.7f, scale * 1.3f),
+            Scale = (scale * 0.65f, scale * 1.2f),
             ScaleOverLife = Shrink,
             Rotation = (0, 360),
             Spin = (-480, 480),
@@ -118,8 +127,14 @@ public static class EffectLayers
     });
 
     private static ParticleRecipe Swelling(string picture, float scale, float seconds) =>
-        new(picture) { Burst = 1, Lifetime = seconds, Scale = scale, ScaleOverLife = Swell, AlphaOverLife = FadeOut, Additive = true };
+        new(picture) { Burst = 1, Lifetime = seconds, Scale = scale, ScaleOverLife = Swell, AlphaOverLife = Dim, Additive = true };
 
-    private static ParticleRecipe Scattering(string picture, int count, float reach) =>
-        new(picture) { Burst = count, Radius = 10, Speed = (reach * Braking / 2, reach * Braking), Drag = Braking, ScaleOverLife = Shrink };
+    private static ParticleRecipe Scattering(string picture, int count, float reach) => new(picture)
+    {
+        Burst = count,
+        Radius = 10,
+        Speed = (reach * Braking / 2, reach * Braking),
+        Drag = Braking,
+        ScaleOverLife = Shrink,
+    };
 }

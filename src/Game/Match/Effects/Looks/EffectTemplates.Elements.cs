@@ -93,5 +93,5 @@ public static partial class EffectTemplates
     }).Coloured(Honey, Gold).Stretched(1, 0.9f).Turned(degrees);
 
     private static Node Rigged(RigDefinition rig, EffectLayer[] layers) =>
-        Effect.Build(layers).With(new Rig(rig) { Order = Effect.BoardOrder });
+        Effect.Build(layers).With(new Rig(rig) { Order = BoardOrder.Effects });
 }

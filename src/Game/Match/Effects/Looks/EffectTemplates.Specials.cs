@@ -18,8 +18,8 @@ public static partial class EffectTemplates
 
     private static void AddBlastEffects(GameDefinition game)
     {
-        game.AddPooled(EffectPaths.Line, Sweep(lanes: 1));
-        game.AddPooled(EffectPaths.TripleLine, Sweep(lanes: 3));
+        game.AddPooled(EffectPaths.Line, [.. Sweep(0)]);
+        game.AddPooled(EffectPaths.TripleLine, [.. Sweep(-1), .. Sweep(0), .. Sweep(1)]);
         game.AddPooled(EffectPaths.Blast, Explosion(cells: 3, Fuse));
         game.AddPooled(EffectPaths.BigBlast, Explosion(cells: 5, Fuse / 2));
         game.AddBehindPiece(EffectPaths.WaitingBomb,
@@ -29,41 +29,35 @@ public static partial class EffectTemplates
     }
 
     /// <summary>Two comets that leave the centre to the right and to the left, over a band of light.</summary>
-    private static EffectLayer[] Sweep(int lanes)
+    /// <param name="lane">The row that they fly along, counted from the effect's own.</param>
+    private static IEnumerable<EffectLayer> Sweep(int lane)
     {
-        var head = new ParticleRecipe(EffectParts.Arrow)
+        var head = new ParticleRecipe(EffectParts.Arrow) { Burst = 1, Direction = 0, Speed = SweepSpeed, Lifetime = SweepSeconds };
+        var wake = Sparks(10, 1).Recipe with { Direction = 0, Area = new(0, 60), Speed = (200, SweepSpeed), Drag = 2.5f };
+        var tail = head with
         {
-            Burst = 1,
-            Direction = 0,
-            Speed = SweepSpeed,
-            Lifetime = SweepSeconds,
-            Scale = 0.95f * lanes,
-        };
-        var tail = head with { Pictures = [EffectParts.Streak], Scale = 2.4f * lanes, Radius = -105 * lanes, Additive = true };
-        var wake = Sparks(10 * lanes, 1).Recipe with
-        {
-            Direction = 0,
-            Area = new(0, Cell * lanes * 0.8f),
-            Speed = (200, SweepSpeed),
-            Drag = 2.5f,
+            Pictures = [EffectParts.Streak],
+            Scale = 2.2f,
+            Radius = -100,
+            AlphaOverLife = Curve.Linear(0, 0.9f, 0.9f, 0.9f, 0),
         };
 
-        return
+        EffectLayer[] comet =
         [
-            Glow(100, 0.5f).Stretched(20, 1.7f * lanes).Tinted(),
-            Glow(100, 0.35f).Stretched(18, 0.45f * lanes),
-            .. Half(0),
-            .. Half(180),
-            Flash(70 + 50 * lanes, 0.2f),
+            new EffectLayer(tail).Tinted(),
+            new EffectLayer(head with { Scale = 1.1f }).Tinted(),
+            new EffectLayer(head with { Scale = 0.65f, Radius = 6 }),
+            new EffectLayer(wake),
         ];
-
-        EffectLayer[] Half(float degrees) =>
+        EffectLayer[] layers =
         [
-            new EffectLayer(tail with { AlphaOverLife = Curve.Linear(0, 1, 1, 1, 0) }).Turned(degrees).Tinted(),
-            new EffectLayer(head with { Scale = 1.15f * lanes }).Turned(degrees).Tinted(),
-            new EffectLayer(head with { Scale = 0.7f * lanes, Radius = 6 * lanes }).Turned(degrees),
-            new EffectLayer(wake).Turned(degrees),
+            Glow(100, 0.5f).Stretched(20, 1.7f).Tinted(),
+            Glow(100, 0.35f).Stretched(18, 0.45f),
+            .. comet,
+            .. comet.Select(layer => layer.Turned(180)),
+            Flash(120, 0.2f),
         ];
+        return layers.Select(layer => layer with { Offset = new(0, lane * GameManage.CellSize) });
     }
 
     private static EffectLayer[] Explosion(int cells, float delay)
@@ -77,7 +71,7 @@ public static partial class EffectTemplates
             Puffs(cells * 4, size * 0.55f, cells * 0.36f).Coloured(Cream, Color.White, Gold).After(delay),
             Flash(size * 1.15f, 0.26f).Coloured(Gold).After(delay),
             Flash(size * 0.75f, 0.22f).After(delay),
-            Ring(size * 1.45f, 0.42f).After(delay),
+            Ring(size * 1.45f, 0.42f).Coloured(Gold).After(delay),
             Streaks(cells * 4, size * 0.85f).Coloured(Gold, Color.White).After(delay),
             Flutter(EffectParts.Star, cells * 3, size * 0.7f).Coloured(Rainbow).After(delay),
         ];
@@ -104,8 +98,8 @@ public static partial class EffectTemplates
                 Pulsing(Glow(size * 0.8f, 0.3f), Meeting).Tinted("fx_candy_compose_zi_light_01"));
             game.Add(boom,
                 Rays(size * 1.6f, 0.4f).Coloured(Gold),
-                Flash(size * 0.7f, 0.22f),
-                Ring(size * 1.2f, 0.35f),
+                Flash(size, 0.24f).Coloured(Gold),
+                Flash(size * 0.6f, 0.2f),
                 Sparks(14, size * 0.6f));
         }
     }
@@ -134,10 +128,11 @@ public static partial class EffectTemplates
         var wave = Ring(Cell * 20, 1).Recipe with { ScaleOverLife = Curve.Linear(0.05f, 1) };
         game.Add(EffectPaths.BallPairEnd,
         [
-            Glow(1300, 0.5f),
+            Glow(900, 0.4f).Coloured(Gold),
             Rays(1300, 0.9f).Coloured(Gold),
             .. Rainbow.Where((_, i) => i % 2 == 0).Select((color, i) => new EffectLayer(wave).Coloured(color).After(i * 0.09f)),
-            Flash(330, 0.3f),
+            Flash(420, 0.3f).Coloured(Gold),
+            Flash(260, 0.26f),
             Flutter(EffectParts.Star, 50, 460).Coloured(Rainbow),
         ]);
 
@@ -147,7 +142,7 @@ public static partial class EffectTemplates
                 Pulsing(Rays(300, 0.6f)).Coloured(color),
                 Pulsing(Glow(220, 0.4f)).Coloured(color),
                 Twinkling(80, 24));
-            game.Add(hit, Glow(120, 0.3f), Pulsing(Ring(104, 0.4f), 0.6f).Coloured(color), Sparks(4, 55));
+            game.Add(hit, Glow(120, 0.3f), Pulsing(Ring(104, 0.4f), 1.2f).Coloured(color), Sparks(4, 55));
         }
     }
 }

@@ -6,9 +6,6 @@ namespace Sugarsail.Game;
 /// <summary>Registers every board effect. This file holds those of plain candies and of the target panel.</summary>
 public static partial class EffectTemplates
 {
-    /// <summary>Under the pieces, for the glow behind one.</summary>
-    private const int BehindPieces = 5;
-
     public static void Register(GameDefinition game)
     {
         AddCandyEffects(game);
@@ -77,12 +74,8 @@ public static partial class EffectTemplates
     private static void AddPooled(this GameDefinition game, string path, params EffectLayer[] layers) =>
         game.AddTemplate(path, () => Pooled(Effect.Build(layers)));
 
-    private static Node Pooled(Node effect)
-    {
-        effect.Add(new PoolObject());
-        return effect;
-    }
+    private static Node Pooled(Node effect) => effect.With(new PoolObject());
 
     private static void AddBehindPiece(this GameDefinition game, string path, params EffectLayer[] layers) =>
-        game.AddTemplate(path, () => Effect.Build(layers, BehindPieces));
+        game.AddTemplate(path, () => Effect.Build(layers, BoardOrder.PieceShadow));
 }
