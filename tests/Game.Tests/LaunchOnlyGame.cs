@@ -1,6 +1,6 @@
 namespace Sugarsail.Game.Tests;
 
-/// <summary>The real launch scene and phone bridge, with empty scenes behind them, so that nothing else asks for an advertisement.</summary>
+/// <summary>The real launch scene and phone bridge, with empty scenes behind them that ask for no advertisements.</summary>
 public abstract class LaunchOnlyGame() : TestGame(new HeadlessHost(Define()))
 {
     /// <summary>The kinds of advertisement that the game has asked the phone for.</summary>
@@ -20,7 +20,8 @@ public abstract class LaunchOnlyGame() : TestGame(new HeadlessHost(Define()))
         PlatformContent.Register(game);
         LaunchContent.Register(game);
         SettingsContent.Register(game);
-        foreach (string scene in new[] { ApplicationManager.LevelScene, ApplicationManager.LoadLevelScene, ApplicationManager.GameScene })
+        string[] empty = [ApplicationManager.LevelScene, ApplicationManager.LoadLevelScene, ApplicationManager.GameScene];
+        foreach (string scene in empty)
             game.AddScene(scene, () => []);
         return game;
     }

@@ -1,6 +1,6 @@
 namespace Sugarsail.Engine;
 
-/// <summary>Something that a host shows over the game, and that takes the player's input from it. See <see cref="Input.Captor"/>.</summary>
+/// <summary>Something of the host's that lies over the game and takes its input. See <see cref="Input.Captor"/>.</summary>
 public interface IInputCaptor
 {
     void OnBack();

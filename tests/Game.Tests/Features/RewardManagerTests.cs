@@ -6,11 +6,13 @@ public sealed class RewardManagerTests : LaunchOnlyGame
 
     public RewardManagerTests()
     {
-        Host.Texts["Data/GameData/ConfigSign7"] = "\n\n" + string.Concat(Enumerable.Range(1, 7).Select(day => $"A{day},8,50,,,7,1,4,3\n"));
+        Host.Texts["Data/GameData/ConfigSign7"] =
+            "\n\n" + string.Concat(Enumerable.Range(1, 7).Select(day => $"A{day},8,50,,,7,1,4,3\n"));
         StartAs(new() { With = user => user.SetUserLife(0) });
     }
 
-    private static (int Coins, int Booster1, int Booster4) Wallet => (User.GetUserGold(), User.GetUserPropByID(1), User.GetUserPropByID(4));
+    private static (int Coins, int Booster1, int Booster4) Wallet =>
+        (User.GetUserGold(), User.GetUserPropByID(1), User.GetUserPropByID(4));
 
     [Fact]
     public void Signing_in_pays_the_whole_row_and_a_video_doubles_it()

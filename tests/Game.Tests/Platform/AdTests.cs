@@ -92,6 +92,31 @@ public sealed class AdTests : LaunchOnlyGame
         Assert.Equal(splashes, AdsShown.Length);
     }
 
+    [Theory]
+    [InlineData("1", 1)]
+    [InlineData("0", 0)]
+    public void A_channels_own_listener_pays_only_a_watched_video(string code, int lives)
+    {
+        Phone.Videos = VideoAnswer.Later;
+        new Node("channel", new ExampleAd()).SetParent(null);
+        AdsSdkMgr.Instance.ShowRewardVideo(EMAdLocaltion.freelife);
+        Host.Run(2);
+        ExampleAd.instance!.RewardVideo(code);
+        Assert.Equal(lives, User.GetUserLife());
+    }
+
+    [Fact]
+    public void The_iPhone_store_takes_one_payment_at_a_time()
+    {
+        new Node("store", new IOSManager()).SetParent(null);
+        IOSManager.Instance!.Pay("shop5");
+        Tell("BuyProcuctFailedCallBack", "", "store");
+        IOSManager.Instance.Pay("shop6");
+        IOSManager.Instance.Pay("shop5");
+        Tell("BuyProcuctSucessCallBack", "", "store");
+        Assert.Equal((0, 1), (User.GetShopAdsCount("shop5"), User.GetShopAdsCount("shop6")));
+    }
+
     [Fact]
     public void Only_a_confirmed_exit_quits()
     {

@@ -11,8 +11,10 @@ public sealed partial class SettingWindow
             Theme.Well(510, 230).At(0, 210).Containing(
                 Switch(Icons.Music, window.OnClickMusic, out window.MusicClose, out window.Setting_music, "music").At(-120, 26),
                 Switch(Icons.Sound, window.OnClickSFX, out window.SFXClose, out window.Setting_sound, "sound").At(120, 26)),
-            Theme.IconButton(Icons.Star, window.OnClickRateus, Hue.Green, 440).Named("rate").At(0, 10).Keep(out window.Setting_rateus),
-            Theme.IconButton(Icons.Mail, window.OnClickSupport, Hue.Blue, 440).Named("support").At(0, -115).Keep(out window.Setting_Support),
+            Theme.IconButton(Icons.Star, window.OnClickRateus, Hue.Green, 440)
+                .Named("rate").At(0, 10).Keep(out window.Setting_rateus),
+            Theme.IconButton(Icons.Mail, window.OnClickSupport, Hue.Blue, 440)
+                .Named("support").At(0, -115).Keep(out window.Setting_Support),
             Theme.Link("《隐私政策》", window.OnclickPrivaceAgree).Named("privacy").At(-120, -222),
             Theme.Link("《用户协议》", window.OnclickUserAgree).Named("terms").At(120, -222),
             Theme.Row(480,

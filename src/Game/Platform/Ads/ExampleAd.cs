@@ -1,6 +1,6 @@
 namespace Sugarsail.Game;
 
-/// <summary>Listens to a store channel's own advertisements. It works in a scene that carries it and an <see cref="IChannelAds"/>.</summary>
+/// <summary>Listens to a store channel's own advertisements, in a scene that also carries an <see cref="IChannelAds"/>.</summary>
 public sealed class ExampleAd : Component
 {
     private const float BannerDelay = 1;
