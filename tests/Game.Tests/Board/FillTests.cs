@@ -4,7 +4,8 @@ public sealed class FillTests : BoardTest
 {
     private static CandyManage Pieces => CandyManage.Instance;
 
-    private static LevelSketch Open(int side) => new(string.Join('/', Enumerable.Repeat(string.Join(' ', new string('.', side).ToArray()), side)));
+    private static LevelSketch Open(int side) =>
+        new(string.Join('/', Enumerable.Repeat(string.Join(' ', Enumerable.Repeat('.', side)), side)));
 
     [Theory]
     [InlineData(1)]

@@ -58,5 +58,6 @@ public sealed partial class FloorManage
     }
 
     /// <summary>A cell gets this piece of frame when some of its neighbours are open and another is playable.</summary>
-    private sealed record FrameRule(OrientationType[] Open, OrientationType Playable, CornerType Type, Side Direction, CornerABType Half);
+    private sealed record FrameRule(
+        OrientationType[] Open, OrientationType Playable, CornerType Type, Side Direction, CornerABType Half);
 }

@@ -27,7 +27,8 @@ public sealed class LevelFile
         PortalCodes = ReadGrid(board["chuansong"], (code, row, col) => ReadPortal(code, out ends[row, col]));
         Collectables = ReadGrid(board["collect"], (code, _, _) => CheckTile<GameCollectKey>(code, "collectable"));
         Portals = new PortalMap(ends);
-        CheckCells(board["chuansong"], PortalCodes, (_, row, col) => FeedsItself(row, col) ? "is on a chain of portals that loops" : null);
+        CheckCells(board["chuansong"], PortalCodes, (_, row, col) =>
+            FeedsItself(row, col) ? "is on a chain of portals that loops" : null);
     }
 
     /// <summary>Returns what is wrong with a cell, or null.</summary>

@@ -49,7 +49,7 @@ internal readonly struct LevelJson(string file, string path, JsonElement value)
         return counts;
     }
 
-    /// <summary>Reads rows that are listed from the top into a grid whose row 0 is the bottom. Extra rows and cells are ignored.</summary>
+    /// <summary>Reads rows listed from the top into a grid whose row 0 is the bottom. Extra rows and cells are ignored.</summary>
     public string[,] Grid(int height, int width)
     {
         var rows = AtLeast(height, "rows");

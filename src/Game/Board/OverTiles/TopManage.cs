@@ -29,7 +29,8 @@ public sealed class TopManage : Singleton<TopManage>
     /// <summary>The tiles above, below, right and left of a cell.</summary>
     public List<Top> GetTopRound(int row, int col)
     {
-        Top?[] around = [Board.GetTop(row + 1, col), Board.GetTop(row - 1, col), Board.GetTop(row, col + 1), Board.GetTop(row, col - 1)];
+        Top?[] around =
+            [Board.GetTop(row + 1, col), Board.GetTop(row - 1, col), Board.GetTop(row, col + 1), Board.GetTop(row, col - 1)];
         return [.. around.OfType<Top>()];
     }
 }

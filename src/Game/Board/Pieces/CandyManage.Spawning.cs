@@ -13,7 +13,7 @@ public sealed partial class CandyManage
     /// <summary>The last box was empty, so the next one holds a fish. It carries over from level to level.</summary>
     private bool noFishBox;
 
-    /// <summary>Chooses the key of a new piece: from the column's preset queue, by the fish rules, or by the level's weights.</summary>
+    /// <summary>Chooses a new piece's key: from the column's preset queue, by the fish rules, or by the level's weights.</summary>
     /// <param name="candyKey">Keys that the weights must not choose.</param>
     /// <param name="row">With <paramref name="col"/>, where the piece will land; −1 for a plain pick by weight.</param>
     public string GetRandomCandy(List<string>? candyKey, int row, int col)

@@ -231,7 +231,8 @@ public sealed partial class CandyObj
         {
             foreach (var direction in PotSearchOrder)
             {
-                if (CandyManage.Instance.GetObjByOrientation(group[i], direction) is { } pot && IsSameFamily(pot) && !group.Contains(pot))
+                var pot = CandyManage.Instance.GetObjByOrientation(group[i], direction);
+                if (pot is not null && IsSameFamily(pot) && !group.Contains(pot))
                     group.Add(pot);
             }
         }

@@ -184,7 +184,8 @@ public sealed partial class CandyObj : Candy
 
     private void ShowPicture(string path) => (candySprite.Sprite, candyShadowSprite.Sprite) = (Resources.Sprite(path), null);
 
-    private void ShowSpecial(Sprite? overlay, Sprite? shadow) => (candySkillSprite.Sprite, candyShadowSprite.Sprite) = (overlay, shadow);
+    private void ShowSpecial(Sprite? overlay, Sprite? shadow) =>
+        (candySkillSprite.Sprite, candyShadowSprite.Sprite) = (overlay, shadow);
 
     private Node Attach(string template)
     {
