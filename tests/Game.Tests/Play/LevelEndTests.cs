@@ -53,10 +53,12 @@ public class LevelEndTests : LevelTest
     }
 
     [Fact]
-    public void TheBackKeyNeitherClosesTheBannerNorLeavesAWonLevel()
+    public void AWonLevelOffersNoWayToLeaveOrLoseIt()
     {
         Begin(moves: 20);
+        var openDuringLastCascade = UIManager.OpenUIWindow<UIMaskWindow>()!;
         Scene.GameWin();
+        Assert.False(openDuringLastCascade.IsOpen);
         Host.PressBack();
         Assert.Equal(nameof(TipWinWindow), TopWindow);
 

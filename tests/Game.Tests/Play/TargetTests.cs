@@ -22,9 +22,9 @@ public class TargetTests : LevelTest
         WaitForWindow<TipWinWindow>();
         Assert.False(Scene.targetNum.Node.Active);
         WaitForBonus();
-        Assert.Equal(0, Scene.iTargetMoveNum);
-        Assert.DoesNotContain(Scene.TargetMoveParent.Children, child => child.Name == "TargetObj");
         WaitForEnd();
+        Host.RunUntil(() => Scene.iTargetMoveNum == 0, maxSeconds: 3);
+        Assert.DoesNotContain(Scene.TargetMoveParent.Children, child => child.Name == "TargetObj");
         Assert.Empty(Specials);
         Assert.Equal(3, User.nowStar);
     }
