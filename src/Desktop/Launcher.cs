@@ -31,7 +31,7 @@ internal static class Launcher
 
             // The game loads its first scene on another thread while this one opens the window.
             using var host = new DesktopHost(content.GetAwaiter().GetResult(), files, screen, developer);
-            using var window = new MainWindow(host, Task.Run(() => new Stage(definition.Result, host)));
+            using var window = new MainWindow(host, Task.Run(() => Begin(definition.Result, host)));
             window.Run();
             return 0;
         }
@@ -43,6 +43,15 @@ internal static class Launcher
         {
             return Fail("The display does not offer OpenGL. Install or update the graphics driver.");
         }
+    }
+
+    /// <summary>The first step and the first drawing are slow, as their code runs for the first time.</summary>
+    private static Stage Begin(GameDefinition definition, IHost host)
+    {
+        var stage = new Stage(definition, host);
+        stage.Step();
+        stage.Draw();
+        return stage;
     }
 
     private static int Fail(string reason)

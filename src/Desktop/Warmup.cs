@@ -3,14 +3,15 @@ using System.Runtime.CompilerServices;
 
 namespace Sugarsail.Desktop;
 
-/// <summary>Compiles the game's code on a spare core during the launch, so that a first visit to a scene doesn't stutter.</summary>
+/// <summary>Compiles the game's code on a spare core behind the launch picture, so that a first visit to a scene doesn't stutter.</summary>
 internal static class Warmup
 {
     private const BindingFlags Declared =
         BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
 
-    public static void Start(params Assembly[] assemblies)
+    public static void Start()
     {
+        Assembly[] assemblies = [typeof(Stage).Assembly, typeof(Game.SugarsailGame).Assembly];
         if (Environment.ProcessorCount > 1)
             new Thread(() => Compile(assemblies)) { IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
     }

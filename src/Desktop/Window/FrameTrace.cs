@@ -12,20 +12,18 @@ public sealed class FrameTrace
 
     private readonly bool isOn = Environment.GetEnvironmentVariable(Switch) != null;
     private long began;
-    private bool hasShownFrame;
 
     internal void Begin() => began = Stopwatch.GetTimestamp();
 
-    internal void End(int drawCalls)
+    internal void End(int drawCalls, bool isFirst)
     {
         if (!isOn)
             return;
 
         TimeSpan took = Stopwatch.GetElapsedTime(began);
-        if (!hasShownFrame)
+        if (isFirst)
             Console.WriteLine(FirstFrame);
         else if (took > Slow)
             Console.WriteLine($"slow frame: {took.TotalMilliseconds:0} ms, {drawCalls} draw calls, in {Scenes.CurrentName}");
-        hasShownFrame = true;
     }
 }

@@ -19,6 +19,7 @@ internal sealed partial class MainWindow : Xna.Game
     private readonly FrameTrace trace = new();
     private readonly PosixSignalRegistration[] signals;
     private Renderer renderer = null!;
+    private bool hasShownFrame;
     private bool? keepsScreenAwake;
 
     public MainWindow(DesktopHost host, Task<Stage> loading)
@@ -95,7 +96,10 @@ internal sealed partial class MainWindow : Xna.Game
     protected override void EndDraw()
     {
         base.EndDraw();
-        trace.End(renderer.DrawCalls);
+        trace.End(renderer.DrawCalls, isFirst: !hasShownFrame);
+        if (!hasShownFrame)
+            Warmup.Start();
+        hasShownFrame = true;
     }
 
     protected override void EndRun()
