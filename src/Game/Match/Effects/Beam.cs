@@ -1,6 +1,6 @@
 namespace Sugarsail.Game;
 
-/// <summary>A line from a ball to one of its targets. It thickens as it travels, sets the target trembling, and thins away.</summary>
+/// <summary>A line from a ball to one of its targets. It thickens as it travels, shakes the target and thins away.</summary>
 public abstract class Beam : Component
 {
     private const string MovingEnd = "moveObj";
@@ -30,7 +30,7 @@ public abstract class Beam : Component
     /// <summary>Starts the beam from a ball to a piece, which it reaches in <paramref name="time"/> seconds.</summary>
     public void Init(Node trs1, Node trs2, float time)
     {
-        PlaySound(AudioKey.magic_blast);
+        AudioPlayManager.PlaySFX2D(AudioKey.magic_blast);
         (startTrs, endTrs) = (trs1, trs2);
         obj = Node.Child(MovingEnd);
         line = Node.Get<LineRenderer>();
@@ -77,9 +77,6 @@ public abstract class Beam : Component
         new Node(nameof(Beam), beam, new LineRenderer(picture) { Order = BoardOrder.Effects }).Containing(
             new Node(MovingEnd, new SpriteRenderer(EffectParts.Spark) { Order = BoardOrder.Effects, Additive = true }));
 
-    private static void PlaySound(AudioKey key) =>
-        AudioPlayManager.PlaySFX2D(DataAudio.Instance.GetContentByKeyAndType(key, AudioType.name));
-
     private void Arrive()
     {
         if (!endTrs.IsActiveInScene)
@@ -88,7 +85,7 @@ public abstract class Beam : Component
         var target = endTrs.Get<Candy>();
         target.CCShake();
         PlayHit(target.fxParent);
-        PlaySound(AudioKey.magic_shake);
+        AudioPlayManager.PlaySFX2D(AudioKey.magic_shake);
     }
 }
 
