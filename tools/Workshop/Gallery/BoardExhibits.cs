@@ -29,6 +29,10 @@ internal sealed class BoardExhibits : IExhibits
         :N        .     .     .     .           .     .     .     :N
         """;
 
+    // With no candies and no ice, so that the penguins show whole.
+    private const string Penguins = ":N :N :N :N :N :N / :K+*I9 :K :K :K+*I6_1 :K :K+*I2_1 / :K :K :K :K :K :K / :K :K :K :K :K :K"
+        + " / :K+*I2_2 :K :K :K :K :K";
+
     private static readonly (string Name, string Dragged, string Partner, float[] Moments)[] Pairs =
     [
         ("cross", "A~h", "C~v", [0.5f, 0.75f, 0.9f, 1.05f]),
@@ -43,6 +47,7 @@ internal sealed class BoardExhibits : IExhibits
     [
         new("board-objects", studio => HitEverything(studio, new(Objects))),
         new("board-tiles", studio => HitEverything(studio, new(Tiles) { CollectRows = 1 })),
+        new("board-penguins", studio => Play(studio, new(Penguins))),
         .. Pairs.Select(pair => new Exhibit("board-" + pair.Name, studio => Swap(studio, pair.Dragged, pair.Partner, pair.Moments))),
     ];
 
@@ -61,7 +66,7 @@ internal sealed class BoardExhibits : IExhibits
             piece.SetState(CandyState.WaitRemove, false);
             piece.WaitRemove(false, piece.candyType, 0, false);
         }
-        ShootAt(studio, [0.12f, 0.28f, 0.6f]);
+        ShootAt(studio, [0.12f, 0.28f, 0.6f, 1.35f]);
     }
 
     private static void Swap(Studio studio, string dragged, string partner, float[] moments)
