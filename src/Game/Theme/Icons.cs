@@ -6,6 +6,7 @@ public static class Icons
     public const string Coin = Prefix + "coin";
     public const string Heart = Prefix + "heart";
     public const string InfiniteHeart = Prefix + "heart_infinite";
+    public const string BrokenHeart = Prefix + "heart_broken";
     public const string Star = Prefix + "star";
     public const string UnlitStar = Prefix + "star_unlit";
     public const string Key = Prefix + "key";

@@ -72,6 +72,6 @@ public static partial class Theme
 
     private static Node ButtonLabel(string text, Hue hue, float buttonHeight) => Label(text, buttonHeight * 0.41f, hue);
 
-    private static Node RoundFace(string icon, Hue hue, float size) =>
+    public static Node RoundFace(string icon, Hue hue, float size) =>
         Picture(InHue("round_", hue)).Sized(size, size).Containing(Icon(icon, size * 0.56f).At(0, size * 0.04f));
 }

@@ -5,6 +5,9 @@ namespace Sugarsail.Game;
 /// <summary>Requests advertisements by placement, and pays the placement of a video that was watched to its end.</summary>
 public sealed partial class AdsSdkMgr : Component
 {
+    /// <summary>The seconds after a window's event at which it asks for an interstitial.</summary>
+    public const float WindowDelay = 0.01f;
+
     /// <summary>The placement of the latest request of either kind.</summary>
     public EMAdLocaltion ADLocaltion = EMAdLocaltion.none;
 

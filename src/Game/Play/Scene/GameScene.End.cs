@@ -11,7 +11,7 @@ public sealed partial class GameScene
     public bool isWin { get; private set; }
 
     /// <summary>The loss is on record, and the player is choosing whether to try again.</summary>
-    private static bool IsGivenUp => UIManager.GetUI("RePlayWindow") is not null;
+    private static bool IsGivenUp => UIManager.GetUI<RePlayWindow>() is not null;
 
     public bool GetGameWin() => isWin;
 
@@ -31,7 +31,7 @@ public sealed partial class GameScene
     /// <summary>The moves have run out: offers more, unless the targets still in the air will win the level.</summary>
     public void GameOver()
     {
-        if (isWin)
+        if (isWin || IsGivenUp)
             return;
 
         Logger.Info(" 没有步数了，游戏结束 ======  购买步数 1" + iTargetMoveNum);
@@ -41,6 +41,10 @@ public sealed partial class GameScene
         Logger.Info(" 没有步数了，游戏结束 ======  购买步数 2");
         //LATER UIManager.OpenUIWindow<BuyMoveWindow>();
     }
+
+    /// <summary>Tells analytics how the level ended, after how long, and with which boosters.</summary>
+    public void ReportEnd(EMLevelState state) =>
+        AliyunLog.Instance.LevelLog(state, Invariant.ParseLong(AliyunLog.GetNowTime()) - startTime, dicUsePropCount);
 
     /// <summary>Hands over the moves that were just bought and, from the second purchase on, some specials.</summary>
     public void AddMove()
