@@ -78,7 +78,7 @@ public class LevelEndTests : LevelTest
         while (Scene.iMoveNum > 0)
             Move();
         Assert.False(Scene.isWin);
-        //LATER Assert.Equal(nameof(BuyMoveWindow), TopWindow);
+        Assert.Equal(nameof(BuyMoveWindow), TopWindow);
     }
 
     [Fact]

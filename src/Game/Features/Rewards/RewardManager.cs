@@ -108,8 +108,8 @@ public sealed class RewardManager : Component
     private static void GiveMoves()
     {
         GameScene.Current?.AddMove();
-        //LATER if (UIManager.UIStackManager.GetLastUI(UIType.Normal) is BuyMoveWindow offer)
-        //LATER     offer.isBuyMove = true;
+        if (UIManager.UIStackManager.GetLastUI(UIType.Normal) is BuyMoveWindow offer)
+            offer.isBuyMove = true;
         UIManager.CloseIfOnTop("BuyMoveWindow");
     }
 

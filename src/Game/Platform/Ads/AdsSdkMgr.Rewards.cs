@@ -31,7 +31,7 @@ public sealed partial class AdsSdkMgr
                 user.AddBuyMoveADNum();
                 break;
             case >= EMAdLocaltion.winfreestars and <= EMAdLocaltion.winpropproplife:
-                //LATER (UIManager.UIStackManager.GetLastUI(UIType.Normal) as WinWindow)?.ADCallBack();
+                (UIManager.UIStackManager.GetLastUI(UIType.Normal) as WinWindow)?.ADCallBack();
                 break;
             case >= EMAdLocaltion.adswindows1_1 and <= EMAdLocaltion.adswindows3_3:
                 RewardManager.Instance.ADSReward();

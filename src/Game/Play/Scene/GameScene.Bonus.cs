@@ -126,7 +126,7 @@ public sealed partial class GameScene
         ShowMoves(0);
         WinContinueBtn.Active = false;
         User.nowStar = StarsFor(toScore);
-        //LATER UIManager.OpenUIWindow<WinWindow>();
+        UIManager.OpenUIWindow<WinWindow>();
     }
 
     /// <summary>One tick of falling and refilling, and the second blasts that are due.</summary>

@@ -39,7 +39,7 @@ public sealed partial class GameScene
             return;
 
         Logger.Info(" 没有步数了，游戏结束 ======  购买步数 2");
-        //LATER UIManager.OpenUIWindow<BuyMoveWindow>();
+        UIManager.OpenUIWindow<BuyMoveWindow>();
     }
 
     /// <summary>Tells analytics how the level ended, after how long, and with which boosters.</summary>

@@ -122,10 +122,10 @@ public sealed partial class GameScene : Component
 
     private static void OfferToLeave()
     {
-        //LATER if (ApplicationManager.SceneName == ApplicationManager.GameScene)
-        //LATER     UIManager.OpenUIWindow<ExitGameWindow>();
-        //LATER else
-        //LATER     UIManager.OpenUIWindow<ExitGameLianshengWindow>();
+        if (ApplicationManager.SceneName == ApplicationManager.GameScene)
+            UIManager.OpenUIWindow<ExitGameWindow>();
+        else
+            UIManager.OpenUIWindow<ExitGameLianshengWindow>();
     }
 
     private IEnumerable<Wait> OpenIntro()
