@@ -114,8 +114,9 @@ public class WinWindowTests : LevelWindowTest
         UserDataDifficult.Instance.isDifficultLevel = hard;
         var window = WinWith(ThreeStars);
 
-        Assert.Equal((level, stage, hardLevel), (User.GetUserLevel(), User.GetUserStageLevel(), UserDataDifficult.Instance.GetUserLevel()));
-        Assert.Equal((crown, hard, done == 1500 && !hard), (window.playBtnAnimation.ClipName, window.hardObj.Active, window.stageObj.Active));
+        Assert.Equal((level, stage), (User.GetUserLevel(), User.GetUserStageLevel()));
+        Assert.Equal((hardLevel, crown), (UserDataDifficult.Instance.GetUserLevel(), window.playBtnAnimation.ClipName));
+        Assert.Equal((hard, done == 1500 && !hard), (window.hardObj.Active, window.stageObj.Active));
     }
 
     /// <summary>The clips of the star frame, which plays none, and of the stars.</summary>

@@ -22,9 +22,10 @@ public static class CrownButton
 
     private static bool IsChampion => UserData.Instance.GetUserLevel() >= UserData.MaxLevel;
 
-    public static Node Build(Action onClick, out Rig rig, out Text label) => new Node("play").Sized(340, 112).Clickable(onClick).Containing(
-        new Node("face", rig = new Rig(Definition) { InCanvas = true }),
-        Theme.Label("", 48, Hue.Green, 250).At(0, 8).Keep(out label));
+    public static Node Build(Action onClick, out Rig rig, out Text label) =>
+        new Node("play").Sized(340, 112).Clickable(onClick).Containing(
+            new Node("face", rig = new Rig(Definition) { InCanvas = true }),
+            Theme.Label("", 48, Hue.Green, 250).At(0, 8).Keep(out label));
 
     /// <summary>Dresses the button for the level at hand. A hard level has neither crown nor gold.</summary>
     public static void Dress(Rig rig, Text label)

@@ -23,6 +23,7 @@ public sealed class ExitGameLianshengWindow : UIWindowBase
             Theme.CloseButton(window.OnClickClose),
             LevelWindowParts.StreakAtStake(window.lianshengSprite[0], out window.PropImage).At(0, 100),
             Theme.Body(LanguageManager.GetTextByKey(LanguageENKey.ExitGame_tip2), 520, 70, 38).At(0, -105),
-            Theme.Button(LanguageManager.GetTextByKey(LanguageENKey.ExitGame_btn), window.OnClickQuit, Hue.Berry).Named("quit").At(0, -220));
+            Theme.Button(LanguageManager.GetTextByKey(LanguageENKey.ExitGame_btn), window.OnClickQuit, Hue.Berry)
+                .Named("quit").At(0, -220));
     }
 }

@@ -26,8 +26,10 @@ public sealed partial class BuyMoveWindow
                 Theme.PriceButton(LanguageManager.GetTextByKey(LanguageENKey.BuyMove_btn), out window.goldNumText,
                     window.OnClickBuyMove, width: 420).At(0, -220).Keep(out window.MainBtn),
                 Theme.VideoButton("免费继续", window.OnClickADBuyMove, width: 420).At(0, -198).Keep(out window.AdBtn).Containing(
-                    Theme.Row(400, Theme.Caption("省下", 28), Theme.Icon(Icons.Coin, 40), Theme.Caption("", 28).Keep(out window.goldNumADText))
-                        .At(0, -84))))
+                    Theme.Row(400,
+                        Theme.Caption("省下", 28),
+                        Theme.Icon(Icons.Coin, 40),
+                        Theme.Caption("", 28).Keep(out window.goldNumADText)).At(0, -84))))
             .Containing(LevelWindowParts.Purse());
     }
 }

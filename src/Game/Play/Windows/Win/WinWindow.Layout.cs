@@ -49,6 +49,8 @@ public sealed partial class WinWindow
             new Node("prize").At(-230, -10).Keep(out adFreeParent),
             Theme.Number("", 48, 100).At(-68, 0).Keep(out adNumText),
             Theme.VideoButton("领取", OnClickAD, width: 220, height: 96).At(126, 0)),
-        Theme.Row(440, Theme.Icon(Icons.Tick, 76), Theme.Caption("已领取 ", 42), Theme.Caption("", 46).Tinted(Palette.Berry).Keep(out goldText))
-            .At(0, 4).Keep(out adFreeEnd));
+        Theme.Row(440,
+            Theme.Icon(Icons.Tick, 76),
+            Theme.Caption("已领取 ", 42),
+            Theme.Caption("", 46).Tinted(Palette.Berry).Keep(out goldText)).At(0, 4).Keep(out adFreeEnd));
 }
