@@ -11,6 +11,7 @@ public static class SugarsailGame
         FrameworkContent.Register(game);
         PlatformContent.Register(game);
         LaunchContent.Register(game);
+        MapContent.Register(game);
         BoardContent.Register(game);
         SettingsContent.Register(game);
         ElementTemplates.Register(game);

@@ -33,6 +33,9 @@ public sealed class Rig : ArtGraphic
     /// <summary>Seconds over which a new clip takes over from the last, for characters that should not snap.</summary>
     public float BlendSeconds { get; init; }
 
+    /// <summary>Multiplies the pace of every clip.</summary>
+    public float Speed { get; set; } = 1;
+
     public string? ClipName => clip?.Name;
 
     /// <summary>How much of the clip has been played, from 0 to 1.</summary>
@@ -66,7 +69,7 @@ public sealed class Rig : ArtGraphic
 
         int play = playCount;
         float before = time;
-        time = Math.Min(time + Time.Delta, playing.Seconds);
+        time = Math.Min(time + Time.Delta * Speed, playing.Seconds);
         bool atEnd = time >= playing.Seconds;
         if (atEnd || time >= BlendSeconds)
             fadingFrom = null;

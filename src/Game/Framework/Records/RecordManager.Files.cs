@@ -5,6 +5,9 @@ public static partial class RecordManager
     public const string c_directoryName = "Record";
     public const string c_expandName = "json";
 
+    /// <summary>Goes up whenever a record may have changed, so that a view can tell when to read them again.</summary>
+    public static int SaveCount => s_RecordCache.Saves;
+
     private static Cache s_RecordCache => Stage.State<Cache>();
 
     private static string Folder => $"{App.Files.DataFolder}/{c_directoryName}";
@@ -17,6 +20,7 @@ public static partial class RecordManager
     {
         var isDamaged = Load(record).IsDamaged;
         s_RecordCache.Remove(record);
+        s_RecordCache.Saves++;
         var path = PathOf(record);
         ResourceIOTool.WriteStringByFile(path, RecordTable.Serialize(table), isDamaged ? () => KeepDamaged(path) : null);
     }
@@ -27,6 +31,7 @@ public static partial class RecordManager
     public static void CleanAllRecord()
     {
         CleanCache();
+        s_RecordCache.Saves++;
         App.Files.DeleteFolder(Folder);
         App.Files.CreateFolder(Folder);
     }
@@ -62,5 +67,8 @@ public static partial class RecordManager
 
     private readonly record struct Entry(RecordTable Table, bool IsDamaged);
 
-    private sealed class Cache : Dictionary<string, Entry>;
+    private sealed class Cache : Dictionary<string, Entry>
+    {
+        public int Saves { get; set; }
+    }
 }

@@ -23,6 +23,9 @@ public sealed partial class ADAgent
         Log(nameof(exitQuenlo));
     }
 
+    /// <summary>Asks the channel to show its other games.</summary>
+    public void OpenMoreGame() => Call(ActivityMethod.MoreGames);
+
     /// <summary>Asks for the login, which answers with <see cref="quenloIsLogin"/>. Without a channel it succeeds at once.</summary>
     public void QuenloLogin()
     {

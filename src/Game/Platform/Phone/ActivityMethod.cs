@@ -10,6 +10,7 @@ public static class ActivityMethod
     public const string Login = "initUnion";
     public const string AgreePrivacy = "agreePrivacy";
     public const string AskToExit = "exitQuenlo";
+    public const string MoreGames = "moreGame";
     public const string IsDeveloper = "IsCDKey";
     public const string ShowToast = "showToast";
 }

@@ -1,0 +1,60 @@
+namespace Sugarsail.Game;
+
+// Lives, coins, and the level on the play button.
+public sealed partial class LevelScene
+{
+    private static readonly (Color Outline, Color Shadow) LevelColors = (Color.Bytes(5, 122, 18), Color.Bytes(10, 123, 23));
+    private static readonly (Color Outline, Color Shadow) ChampionColors = (new(0.678f, 0.3f, 0.02f), new(0.725f, 0.38f, 0.031f));
+
+    public Node lifeIcon = null!, lifeIconInfiniteLife = null!;
+    public Text Top_LifeText = null!, Top_LifeStateText = null!, Top_GoldText = null!;
+    public NoRoomTip Top_TipText = null!;
+
+    /// <summary>The badge on the lives tab, which counts the stored lives.</summary>
+    public Node liveBoxNumObj = null!;
+
+    public Text liveBoxNum = null!;
+
+    /// <summary>The play button's label, on the main page.</summary>
+    public Text Mian_UserLevelText = null!;
+
+    /// <summary>Refreshes the top bar and the play button's label, which names the level just won until the win has been shown.</summary>
+    public void InitUserData(bool isAnim)
+    {
+        ShowLives();
+        ShowGold();
+        Top_TipText.Node.Active = false;
+        Logger.Info("======== level " + Invariant.Text(User.GetUserSelectLevel()));
+
+        bool isChampion = User.GetUserLevel() == UserData.MaxLevel;
+        Mian_UserLevelText.Value = isChampion
+            ? "冠军关卡" + (User.gameWin ? "" : Invariant.Text(User.GetUserStageLevel()))
+            : "关卡" + Invariant.Text(User.gameWin ? User.GetUserLevel() : User.GetUserSelectLevel());
+        (Mian_UserLevelText.OutlineColor, Mian_UserLevelText.ShadowColor) = isChampion ? ChampionColors : LevelColors;
+    }
+
+    /// <summary>Tells a player who asks for lives that none are missing.</summary>
+    public void ShowTopTip() => Top_TipText.Show(startY: -210);
+
+    private void ShowGold(params object[] _) => Top_GoldText.Value = Invariant.Text(User.GetUserGold());
+
+    private void ShowLives(params object[] _)
+    {
+        bool infinite = User.GetInfiniteLife();
+        int lives = User.GetUserLife();
+        lifeIconInfiniteLife.Active = infinite;
+        lifeIcon.Active = !infinite;
+        Top_LifeText.Value = infinite ? "" : Invariant.Text(lives);
+        if (infinite)
+            Top_LifeStateText.Value = User.GetInfiniteLifeTime();
+        else
+            Top_LifeStateText.Value = lives < UserData.MaxLives ? User.GetLifeCountDown().GetCurrentTimeMS() : "满的";
+    }
+
+    private void ShowStoredLives()
+    {
+        int stored = User.GetUserBoxLife().Count;
+        liveBoxNumObj.Active = stored > 0;
+        liveBoxNum.Value = Invariant.Text(stored);
+    }
+}

@@ -1,0 +1,108 @@
+namespace Sugarsail.Game;
+
+/// <summary>What the map scene's buttons do. Most wait for the end of the opening sequence.</summary>
+public sealed class LevelSceneBtn : Component
+{
+    private const int StarChest = 1, LevelChest = 2;
+
+    public bool isCanClickBtn => Scene.initEnd;
+
+    private static LevelScene Scene => LevelScene.Instance;
+
+    private static UserData User => UserData.Instance;
+
+    private bool IsFree => isCanClickBtn && !LevelSceneGuid.Instance.isGuiding;
+
+    public void ClickStarBox() => ClickChest(EMEventType.starschest, StarChest, User.CanUseStarBox());
+
+    public void ClickMagicBox() => ClickChest(EMEventType.levelchest, LevelChest, User.GetCanUseMgicBox());
+
+    public void ClickShop() => ClickTab(LevelScene.ShopPage);
+
+    public void ClickHome() => ClickTab(LevelScene.MapPage);
+
+    public void ClickLive() => ClickTab(LevelScene.LivesPage);
+
+    public void ClickTeam()
+    {
+        if (ClickTab(LevelScene.TeamPage))
+            AliyunLog.Instance.TeamLog(EMTeamType.chick);
+    }
+
+    public void ClickLeaderboard()
+    {
+        if (ClickTab(LevelScene.LeaderboardPage))
+            AliyunLog.Instance.TeamRankLog(EMTeamRankType.Click);
+    }
+
+    public void ClickAddLife()
+    {
+        if (!IsFree)
+            return;
+
+        if (User.GetInfiniteLife() || User.GetUserLife() >= UserData.MaxLives)
+            Scene.ShowTopTip();
+        //LATER else
+        //LATER     UIManager.OpenUIWindow<BuyLivesWindow>();
+    }
+
+    public void ClickAddGold()
+    {
+        if (IsFree)
+            Scene.ChangePage(LevelScene.ShopPage);
+    }
+
+    public void PlayGame()
+    {
+        if (isCanClickBtn)
+            Scene.PlayGame();
+    }
+
+    public void ClickSetting()
+    {
+        //LATER if (IsFree)
+        //LATER     UIManager.OpenUIWindow<SettingWindow>();
+    }
+
+    /// <summary>A press on the map's ground does nothing.</summary>
+    public void ClickMainBG() { }
+
+    public void ClickTest()
+    {
+        //LATER UIManager.OpenUIWindow<CDKWindow>();
+    }
+
+    /// <summary>The developer's win: three stars on the next level, without playing it.</summary>
+    public void ClickWin()
+    {
+        User.SetUserLevel(User.GetUserLevel() + 1);
+        if (User.GetUserLevel() == UserData.MaxLevel)
+            User.AddUserStageLevel();
+        LevelSceneEvent.Instance.RehearseWin();
+        User.isFromWin = true;
+        MyMapManager.Instance.InitMap();
+    }
+
+    public void OpenMoreGame() => ADAgent.instance.OpenMoreGame();
+
+    private bool ClickTab(int page)
+    {
+        AudioPlayManager.PlaySFX2D(AudioKey.button);
+        if (isCanClickBtn)
+            Scene.ChangePage(page);
+        return isCanClickBtn;
+    }
+
+    private void ClickChest(EMEventType feature, int chest, bool isReady)
+    {
+        if (!isCanClickBtn)
+            return;
+
+        AliyunLog.Instance.EventLog(feature, EMEventState.clickicon);
+        if (isReady)
+            UIManager.OpenTreasureChest(chest);
+        //LATER else
+        //LATER     UIManager.OpenUIWindow(chest == StarChest ? nameof(StarChestTipWindow) : nameof(LevelChestTipWindow));
+        LevelSceneGuid.Instance.GuidClick();
+    }
+}
