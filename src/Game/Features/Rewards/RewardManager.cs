@@ -29,10 +29,10 @@ public sealed class RewardManager : Component
     /// <summary>On the map the coins fly to the counter, and are credited as they land; elsewhere they are credited at once.</summary>
     public static void FlyCoins(int coins)
     {
-        //LATER if (Scenes.Find<LevelSceneFX>() is { } flights)
-        //LATER     flights.AddGold(coins, false);
-        //LATER else
-        UserData.Instance.AddUserGold(coins);
+        if (LevelSceneFX.Current is { } flights)
+            flights.AddGold(coins, false);
+        else
+            UserData.Instance.AddUserGold(coins);
     }
 
     /// <summary>Grants today's sign-in reward, doubled after a video.</summary>
@@ -128,7 +128,7 @@ public sealed class RewardManager : Component
 
         if (coins is { } sum)
             FlyCoins(sum);
-        //LATER else
-        //LATER     Scenes.Find<LevelSceneFX>()?.GiveProps(rewards, 1, null, null);
+        else
+            LevelSceneFX.Current?.GiveProps(rewards, 1, null, null);
     }
 }

@@ -40,7 +40,7 @@ public sealed partial class LevelSceneFX
         image.Sprite = Resources.Sprite(Icons.Reward(rewardID));
         image.SetNativeSize();
         Bounce(icon, (1.44f, 0.15f), (1.08f, 0.12f), (1.32f, 0.1f), (1.2f, 0.1f));
-        Launch(MapEffects.IconLight, place, scale: 1).Destroy(MapEffects.BurstSeconds);
+        Launch(WinEffects.RewardLight, place, scale: 1).Destroy(MapEffects.BurstSeconds);
         yield return Wait.Seconds(0.67f);
 
         float seconds = SecondsTo(icon, end, IconSpeed);
@@ -55,7 +55,7 @@ public sealed partial class LevelSceneFX
             if (onMap)
                 LevelSceneEvent.Instance.PropReward();
             else
-                MapEffects.Burst(MapEffects.WindowIconBurst, end);
+                MapEffects.Burst(WinEffects.RewardLanding, end);
             icon.Destroy();
         });
     }

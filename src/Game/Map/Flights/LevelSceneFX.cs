@@ -60,8 +60,8 @@ public sealed partial class LevelSceneFX : Component
             User.SetRateUs();
             IOSManager.Instance?.GoToCommnet();
         }
-        //LATER else
-        //LATER     UIManager.OpenUIWindow<RateUsWindow>();
+        else
+            UIManager.OpenUIWindow<RateUsWindow>();
     }
 
     /// <summary>The bounce of a counter that something lands on.</summary>

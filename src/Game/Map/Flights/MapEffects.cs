@@ -11,7 +11,6 @@ public static class MapEffects
     public const string Life = "FXPre/UI/fx_ui_tili/fx_ui_tili";
     public const string MapIcon = "LevelScene/GiveProps";
     public const string WindowIcon = "LevelScene/GivePropsUI2";
-    public const string IconLight = "FXPre/UI/fx_icon_reward_daoju_light/fx_icon_reward_daoju_light";
 
     public const string CoinBurst = "FXPre/UI/fx_ui_coin_boomlizi/fx_ui_coin_boomlizi";
     public const string LifeBurst = "FXPre/UI/fx_ui_tili_boomlizi/fx_ui_tili_boomlizi";
@@ -19,7 +18,6 @@ public static class MapEffects
     public const string PlayButtonBurst = "FXPre/UI/fx_ui_anniu_chuangguan_boomlizi/fx_ui_anniu_chuangguan_boomlizi";
     public const string CrownBurst = "FXPre/UI/fx_ui_anniu_huangguang_boomlizi/fx_ui_anniu_huangguang_boomlizi";
     public const string BoosterBurst = "FXPre/UI/fx_icon_chuangguan_anniu_lizi/fx_icon_chuangguan_anniu_lizi";
-    public const string WindowIconBurst = "FXPre/UI/fx_icon_chuangguan_anniu_lizi/fx_icon_chuangguan_anniu_lizi_ui";
 
     /// <summary>A star is a blur while it shoots up, and this once it has stopped.</summary>
     internal const string SharpStar = "LevelScene/star_icon_1";
@@ -96,14 +94,12 @@ public static class MapEffects
         foreach (string icon in (string[])[MapIcon, WindowIcon])
             game.AddTemplate(icon, () => Flyer(Theme.Icon(null, 100), Palette.Sunlight).With(new Canvas(SortingOrder.AboveWindows)));
 
-        AddBurst(IconLight, Beams(2.2f), Ring(1.3f, Palette.Sunlight), Theme.SparkleBurst);
         AddBurst(CoinBurst, Ring(0.55f, Palette.Sunlight), Theme.SparkleBurst with { Burst = 5, Speed = (160, 320), Scale = (0.3f, 0.6f) });
         AddBurst(LifeBurst, Ring(0.8f, Pink), Hearts);
         AddBurst(ChestBurst, Ring(1, Palette.Sunlight), Stars, Theme.SparkleBurst with { Burst = 10 });
         AddBurst(PlayButtonBurst, Sprinkles, Theme.SparkleBurst with { Area = new(320, 80) });
         AddBurst(CrownBurst, Ring(1.4f, Palette.Gold), Stars, Theme.SparkleBurst);
         AddBurst(BoosterBurst, Ring(1.2f, Color.White), Theme.SparkleBurst with { Area = new(240, 40) });
-        AddBurst(WindowIconBurst, Ring(0.9f, Color.White), Theme.SparkleBurst);
 
         void AddBurst(string path, params ParticleRecipe[] layers) =>
             game.AddTemplate(path, () => new Node("").Containing([.. layers.Select(Theme.Effect)]));
@@ -123,7 +119,4 @@ public static class MapEffects
         AlphaOverLife = Curve.Linear(1, 0.8f, 0),
         Colors = [color],
     };
-
-    private static ParticleRecipe Beams(float scale) =>
-        Ring(scale, Palette.Sunlight) with { Pictures = [EffectParts.Rays], Lifetime = 1, Spin = 50 };
 }

@@ -33,7 +33,7 @@ public sealed partial class LevelScene : Component
         }
 
         UserDataDifficult.Instance.isDifficultLevel = false;
-        //LATER UIManager.OpenUIWindow<PlayWindow>();
+        UIManager.OpenUIWindow<PlayWindow>();
     }
 
     /// <summary>The map has one backdrop, so there is nothing to change.</summary>

@@ -50,7 +50,7 @@ public sealed partial class LevelSceneActivity : Component
 
     public void ClickLiansheng()
     {
-        //LATER UIManager.OpenUIAsync<LianshengWindow>((window, _) => ((LianshengWindow)window).InitWinning(false));
+        UIManager.OpenUIAsync<LianshengWindow>((window, _) => ((LianshengWindow)window).InitWinning(false));
     }
 
     public void ClickADS()

@@ -60,8 +60,8 @@ public sealed class LevelSceneBtn : Component
 
     public void ClickSetting()
     {
-        //LATER if (IsFree)
-        //LATER     UIManager.OpenUIWindow<SettingWindow>();
+        if (IsFree)
+            UIManager.OpenUIWindow<SettingWindow>();
     }
 
     /// <summary>A press on the map's ground does nothing.</summary>

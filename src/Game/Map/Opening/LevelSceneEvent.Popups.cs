@@ -23,7 +23,7 @@ public sealed partial class LevelSceneEvent
 
         if (IsChampion && User.GetUserStageLevel() == 1)
         {
-            //LATER UIManager.OpenUIWindow<ChampionLevelTipWindow>();
+            UIManager.OpenUIWindow<ChampionLevelTipWindow>();
         }
         else if (User.ShowXianshibaoxian())
         {
@@ -35,7 +35,7 @@ public sealed partial class LevelSceneEvent
         }
         else if (level is 7 or 12 or 17)
         {
-            //LATER UIManager.OpenUIWindow<PropUnlockWindow>();
+            UIManager.OpenUIWindow<PropUnlockWindow>();
         }
         else
         {
@@ -56,6 +56,6 @@ public sealed partial class LevelSceneEvent
         if (User.GetUserSelectLevel() >= StreakWindowBelowLevel || User.GetNowWinningStreak() is < 1 or > PlayButtonRig.Crowns)
             return;
 
-        //LATER UIManager.OpenUIAsync<LianshengWindow>((window, _) => ((LianshengWindow)window).InitWinning(true));
+        UIManager.OpenUIAsync<LianshengWindow>((window, _) => ((LianshengWindow)window).InitWinning(true));
     }
 }

@@ -110,19 +110,18 @@ public sealed partial class LevelSceneEvent : Component
     private IEnumerable<Wait> TellStories()
     {
         // No voyage follows the last level, so the map tells the two scenes that close the story.
-        foreach (char occasion in IsChampion ? "ABD" : "A")
-        {
-            if (Plot.Untold(occasion) is not { } key)
-                continue;
-
-            bool ended = false;
-            SetUIStatus(false);
-            Plot.Tell(key, () => ended = true);
-            while (!ended)
-                yield return Wait.NextFrame;
-            SetUIStatus(true);
-            yield return Wait.Seconds(AfterStorySeconds);
-        }
+        //LATER char[] occasions = IsChampion ? [Plot.OnMap, Plot.Departure, Plot.AtSea] : [Plot.OnMap];
+        //LATER foreach (char occasion in occasions)
+        //LATER {
+        //LATER     bool ended = false;
+        //LATER     if (!Plot.Tell(occasion, () => ended = true))
+        //LATER         continue;
+        //LATER     SetUIStatus(false);
+        //LATER     while (!ended)
+        //LATER         yield return Wait.NextFrame;
+        //LATER     SetUIStatus(true);
+        //LATER     yield return Wait.Seconds(AfterStorySeconds);
+        //LATER }
         yield return Wait.Seconds(SettleSeconds);
     }
 

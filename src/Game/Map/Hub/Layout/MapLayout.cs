@@ -24,7 +24,7 @@ internal sealed partial class MapLayout
             TabBar().Keep(out Node tabBar),
             Theme.Backdrop().Named("guideMask").With(new Canvas(LevelSceneGuid.MaskOrder)).Hidden().Keep(out guides.guidMask),
             new Node("flights", new Canvas(SortingOrder.AboveWindows)).Keep(out flights.fxParent));
-        //LATER root.Containing(GameTopTip.Build());
+        root.Containing(GameTopTip.Build());
 
         opening.leftUI = [sideIcons.LeftUI];
         opening.rightUI = [sideIcons.RightUI];
