@@ -29,7 +29,7 @@ public sealed record LevelRun(LevelSource Level)
         if (end == RunEnd.Won && !SkipsBonus && !session.TryAwaitBonus())
             end = RunEnd.Endless;
         if (end == RunEnd.Endless)
-            record.Errors.Add($"Move {record.Swaps.Count} never ended.");
+            record.Errors.Add($"Move {record.Swaps.Count} never ended. Still busy: {string.Join(", ", session.BusyPieces())}");
 
         string[] errors = [.. session.Host.Faults.Select(Studio.Describe), .. record.Errors];
         int stars = end == RunEnd.Won && !SkipsBonus ? UserData.Instance.nowStar : 0;

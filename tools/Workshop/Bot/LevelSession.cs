@@ -79,6 +79,10 @@ public sealed class LevelSession : IDisposable
             Enumerable.Range(0, Board.Cols).Select(col => Describe(Board.GetCandy(row, col))).ToArray()),
     ];
 
+    public IEnumerable<string> BusyPieces() =>
+        Board.GetArea(0, 0, Board.Rows - 1, Board.Cols - 1).Where(piece => !piece.GetIsNone())
+            .Select(piece => $"{Describe(piece)} at {piece.row},{piece.col} ({(piece.state == CandyState.None ? "moving" : piece.state)})");
+
     public void Dispose() => Host.Dispose();
 
     private static string Describe(Candy? piece) => piece switch

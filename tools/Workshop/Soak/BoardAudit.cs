@@ -3,7 +3,7 @@ namespace Sugarsail.Workshop;
 /// <summary>What must hold of a board that has come to rest.</summary>
 public static class BoardAudit
 {
-    /// <summary>Long enough for bounces, nudges and merge copies to end, and too short for a hint.</summary>
+    /// <summary>Long enough for bounces, nudges and merge copies to end.</summary>
     private const float AfterglowSeconds = 0.7f;
 
     private const float Tolerance = 0.01f;
@@ -15,6 +15,7 @@ public static class BoardAudit
         if (!session.TryAwaitTurn() || session.Scene.isWin)
             return [];
 
+        session.Host.RunUntil(() => board.Cells.All(cell => board.GetCandy(cell.Row, cell.Col) is not { tipFX.Active: true }));
         var faults = new List<string>();
         var placed = new HashSet<Node>();
         foreach (var (row, col) in board.Cells)

@@ -1,0 +1,35 @@
+namespace Sugarsail.Game.Tests;
+
+public sealed class FallingTests : SketchedBoard
+{
+    [Theory]
+    [InlineData("B A . .", ". . B A")]
+    [InlineData("B A o o . .", ". . . . B A")]
+    [InlineData("A # .", "A . .")]
+    [InlineData("A z .", "A z .")]
+    [InlineData("Az z.", ".z zA")]
+    [InlineData("AB z. z.", ".. zA zB")]
+    [InlineData("B#* A#. ^#. ##.", "... ..B ..A ..F")]
+    public void PiecesFallStraightThroughHolesAslantAndThroughPortals(string sketch, string expected)
+    {
+        Play(sketch);
+        Assert.Equal(expected, Pieces);
+    }
+
+    [Fact]
+    public void AWaffleStopsAtTheExitRow()
+    {
+        ExitRows = 3;
+        Play("HH .. .. .o ..");
+        Assert.Equal(".. .. HH .. ..", Pieces);
+    }
+
+    [Fact]
+    public void ColumnsRefillFromTheirEntryAndNoNeighbourSlidesIntoAnOpenOne()
+    {
+        (Refills, Colours) = (true, "BCDEF");
+        Play("A.o# z..# z..#");
+        Assert.Matches("^A[B-F].. z[B-F]{2}. z[B-F]{2}.$", Pieces);
+        Assert.Null(Board.GetCandy(2, 2));
+    }
+}

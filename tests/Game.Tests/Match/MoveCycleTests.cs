@@ -1,0 +1,74 @@
+namespace Sugarsail.Game.Tests;
+
+public sealed class MoveCycleTests : SketchedBoard
+{
+    [Fact]
+    public void TheHintComesAfterFiveSecondsAndPrefersAPairOfSpecials()
+    {
+        Play("BCBB#hv");
+        var special = Board.GetCandy(0, 5)!;
+        Host.RunUntil(() => special.tipFX.Active, 5.1f);
+        Assert.False(Board.GetCandy(0, 0)!.tipFX.Active);
+    }
+
+    [Theory]
+    [InlineData("AABC DEFD BCAA", true)]
+    [InlineData("ABC DEF ABC", false)]
+    public void ADeadBoardIsDealtAgainOrElseRecoloured(string sketch, bool keepsItsPieces)
+    {
+        Play(sketch);
+        Host.RunUntil(() => Board.isGameStalemate, 2);
+        Host.RunUntil(() => !Board.isGameStalemate, 4);
+        Settle();
+
+        Assert.True(Board.ChekRemoveCandy());
+        Assert.NotEmpty(Board.canRemoveCandy);
+        Assert.Equal((keepsItsPieces, 0), (sketch.Order().SequenceEqual(Pieces.Order()), GameScene.Instance.toScore));
+        foreach (var piece in Board.Pieces)
+            Assert.Equal(GameManage.GetPositionByRowCol(piece.row, piece.col), piece.Node.Position);
+    }
+
+    [Fact]
+    public void ABoardThatNoShuffleHelpsRunsOnAndIsLeftAlone()
+    {
+        Play("A#B#C#D#E#F#A#B");
+        Host.RunUntil(() => Board.isGameStalemate, 2);
+        Host.RunUntil(() => !Board.isGameStalemate, 4);
+        Assert.False(Host.TryRunUntil(() => Board.isGameStalemate, 10));
+    }
+
+    [Fact]
+    public void SevenPiecesAreTooFewToShuffle()
+    {
+        Play("ABCDEFA");
+        Assert.False(Host.TryRunUntil(() => Board.isGameStalemate, 3));
+    }
+
+    [Fact]
+    public void ABadLevelFileCostsNoLifeAndLeadsBackToTheMap()
+    {
+        Host.Texts["Data/Level/lv1"] = "{}";
+        Start();
+        int lives = User.GetUserLife();
+        GameEntry.ChangeScene(ApplicationManager.GameScene);
+        Host.RunUntil(() => ApplicationManager.SceneName == ApplicationManager.LevelScene);
+
+        ExpectFault("Data/Level/lv1");
+        Assert.Equal(lives, User.GetUserLife());
+        Play("ABC");
+        Assert.Equal(lives - 1, User.GetUserLife());
+    }
+
+    [Fact]
+    public void ARestingBoardAllocatesNothing()
+    {
+        Refills = true;
+        Play("ABAAB CDEFC zzzzz .....");
+        Host.Run(1.5f);
+        Board.ResetTipTime();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Host.Run(4);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+}
