@@ -10,6 +10,8 @@ public sealed class CandyPool : PoolObject
         var parts = Node.Get<CandyTransform>();
         parts.candySprite.Enabled = parts.candySkillSprite.Enabled = false;
         parts.candySkillSprite.Sprite = null;
+        // A portal's copy of a trembling special would tremble on, audibly, in the pool.
+        parts.candySprite.Node.KillTweens();
     }
 
     public override void OnObjectDestroy() => OnRecycle();

@@ -105,12 +105,15 @@ public partial class GameManage : Component
     /// <param name="shake">Specials that have fired and stand still count as resting.</param>
     public bool CheckNone(bool shake)
     {
-        foreach (var candy in CandyObjArray)
+        if (IsBusy)
+            return false;
+
+        foreach (var candy in Pieces)
         {
-            if (candy is not null && !(shake ? candy.CheckShakeRemove() : candy.GetIsNone()))
+            if (!(shake ? candy.CheckShakeRemove() : candy.GetIsNone()))
                 return false;
         }
-        return !IsBusy;
+        return true;
     }
 
     /// <summary>True when no piece waits for its second blast.</summary>
@@ -140,9 +143,9 @@ public partial class GameManage : Component
 
     private bool AnyPiece(Func<Candy, bool> test)
     {
-        foreach (var candy in CandyObjArray)
+        foreach (var candy in Pieces)
         {
-            if (candy is not null && test(candy))
+            if (test(candy))
                 return true;
         }
         return false;

@@ -17,6 +17,13 @@ public sealed class FallingTests : SketchedBoard
     }
 
     [Fact]
+    public void APieceThatSlidesBackIntoItsOwnPortalComesToRest()
+    {
+        Play("#* ^#");
+        Assert.Equal(".. F.", Pieces);
+    }
+
+    [Fact]
     public void AWaffleStopsAtTheExitRow()
     {
         ExitRows = 3;

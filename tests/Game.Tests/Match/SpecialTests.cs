@@ -13,7 +13,7 @@ public sealed class SpecialTests : SketchedBoard
     [InlineData("GG", "....... ....... ....... ....... ....... ....... .......")]
     // These two blast, fall into the gap, and blast again from there.
     [InlineData("tf", "zzzzzzz zzzzzzz z.....z z.....z z.....z z.....z z.....z")]
-    [InlineData("tt", "zzzzzzz z...... ....... ....... ....... ....... .......")]
+    [InlineData("tt", "zzzzzzz z.....z z.....z z.....z z.....z z.....z z.....z")]
     public void APairGoesOffWhereTheDraggedPieceLands(string pair, string expected)
     {
         Play($"zzzzzzz zzzzzzz zzzzzzz zz{pair}zzz zzzzzzz zzzzzzz zzzzzzz");

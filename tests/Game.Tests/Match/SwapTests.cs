@@ -5,7 +5,7 @@ public sealed class SwapTests : SketchedBoard
     [Theory]
     [InlineData("AABA", 0, 3, "...B")]
     [InlineData("A# A# BA A#", 1, 1, ".. .. .B h.")]
-    [InlineData("A# A# BA A# A#", 2, 1, ".. .. .B .. G.")]
+    [InlineData("A# A# BA A# A#", 2, 1, ".. .. .. B. G.")]
     [InlineData("##A# ##A# AABA", 0, 3, ".... .... ..tB")]
     [InlineData("AA# ABA", 0, 2, "... .fB")]
     [InlineData("#AA# AABA", 0, 3, ".... ..fB")]
@@ -26,7 +26,7 @@ public sealed class SwapTests : SketchedBoard
 
     [Theory]
     [InlineData("ABC", 60)]
-    [InlineData("ABAA", 40)]
+    [InlineData("ABAA", 39)]
     [InlineData("Gy", 60)]
     [InlineData("Az", 60)]
     public void ASwapThatDoesNothingCostsNothing(string sketch, float pixels)

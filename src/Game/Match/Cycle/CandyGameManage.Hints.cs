@@ -14,10 +14,13 @@ public sealed partial class CandyGameManage
 
     private double tipTime;
 
+    /// <summary>The swaps and removals so far.</summary>
+    public int Changes { get; private set; }
+
     public override void ResetTipTime()
     {
         tipTime = Time.Now;
-        isBeyondShuffling = false;
+        Changes++;
     }
 
     /// <summary>Shows the first move after every five quiet seconds.</summary>

@@ -14,8 +14,8 @@ public sealed partial class CandyGameManage
 
     private double stalemateTime;
 
-    /// <summary>The last shuffle found no way out. No other is tried until something on the board changes.</summary>
-    private bool isBeyondShuffling;
+    /// <summary>When, in <see cref="Changes"/>, a shuffle last found no way out. No other is tried until the board changes.</summary>
+    private int shuffleFailedAt = -1;
 
     /// <summary>Starts a shuffle when the board has no move. Looks at most once a second.</summary>
     public void CheckStalemate()
@@ -24,7 +24,7 @@ public sealed partial class CandyGameManage
             return;
 
         stalemateTime = Time.Now;
-        if (!isBeyondShuffling && !isGameStalemate && !ChekRemoveCandy())
+        if (shuffleFailedAt != Changes && !isGameStalemate && !ChekRemoveCandy())
             StartRoutine(GameStalemate());
     }
 
@@ -75,7 +75,8 @@ public sealed partial class CandyGameManage
             yield return Wait.Seconds(DealSeconds);
             isPlayable = IsGoodDeal(pieces);
         }
-        isBeyondShuffling = !isPlayable && !TryRecolour(pieces);
+        if (!isPlayable && !TryRecolour(pieces))
+            shuffleFailedAt = Changes;
 
         pieces.ForEach(FlyToCell);
         yield return Wait.Seconds(ShufflePauseSeconds);

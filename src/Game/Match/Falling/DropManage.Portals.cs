@@ -8,6 +8,9 @@ public sealed partial class DropManage
 
     private const float FallHeadStart = 0.1f;
 
+    /// <summary>When each piece last came out of each exit, in <see cref="CandyGameManage.Changes"/>.</summary>
+    private readonly Dictionary<(Candy Piece, int Row, int Col), int> passages = [];
+
     /// <summary>If the cell is an empty portal exit, brings pieces from the entrance's column, lowest first.</summary>
     public void ChuansongFalling(int row, int col)
     {
@@ -21,6 +24,9 @@ public sealed partial class DropManage
         for (int turn = 1; turn <= room && isCanFall(entranceRow + turn - 1, entranceCol) && isCanBeFall(row, col); turn++)
         {
             var piece = Board.GetCandy(entranceRow + turn - 1, entranceCol)!;
+            if (!TryAdmit(piece, row, col))
+                return;
+
             SendThrough(piece, row, col, turn);
             FlashPortal(row, col, turn - 1);
             SinkCopy(piece, entranceRow, entranceCol, turn);
@@ -64,6 +70,20 @@ public sealed partial class DropManage
         for (int i = 0; i < positions.Length; i++)
             positions[i] = GameManage.GetPositionByRowCol(fromRow - i, entranceCol);
         copy.fallingActionChuanSong(positions);
+    }
+
+    /// <summary>
+    /// Slides can lead from an exit back to its own entrance, where pieces would circle for ever. So a piece passes a portal
+    /// only once, until a swap or a removal changes the board.
+    /// </summary>
+    private bool TryAdmit(Candy piece, int exitRow, int exitCol)
+    {
+        int now = CandyGameManage.InstanceManage.Changes;
+        if (passages.GetValueOrDefault((piece, exitRow, exitCol), -1) == now)
+            return false;
+
+        passages[(piece, exitRow, exitCol)] = now;
+        return true;
     }
 
     private void SendThrough(Candy piece, int exitRow, int exitCol, int turn)

@@ -22,17 +22,20 @@ public sealed partial class DropManage : Singleton<DropManage>
         if (CandyChange.Instance.isDebug)
             return;
 
-        var (height, width) = (DataManage.GribHeight, DataManage.GribWidth);
-        for (int row = 0; row < height; row++)
+        var board = Board;
+        if (!HasGap(board))
+            return;
+
+        foreach (var (row, col) in board.Cells)
         {
-            for (int col = 0; col < width; col++)
+            if (!IsBedded(board, row, col))
                 ObjectFalling(row, col);
         }
-        for (int col = 0; col < width; col++)
+        for (int col = 0; col < board.Cols; col++)
             CreatObjectFillEmpty(col);
-        for (int row = 1; row < height; row++)
+        foreach (var (row, col) in board.Cells)
         {
-            for (int col = 0; col < width; col++)
+            if (row > 0 && board.GetCandy(row, col) is null)
                 ChuansongFalling(row, col);
         }
     }
@@ -74,9 +77,25 @@ public sealed partial class DropManage : Singleton<DropManage>
     public bool isCanFall(int row, int col) => Board.GetCandy(row, col)?.IsCanMove() == true;
 
     /// <summary>Whether the cell is free: on the board, no hole, and empty.</summary>
-    public bool isCanBeFall(int row, int col) => Board.GetCandy(row, col) is null && !FloorManage.isNullGrid(row, col);
+    public bool isCanBeFall(int row, int col) => IsGap(Board, row, col);
 
-    public void ExitGame() => fallingIfmList.Clear();
+    public void ExitGame() => passages.Clear();
+
+    private static bool IsGap(GameManage board, int row, int col) => board.GetCandy(row, col) is null && board.GetFloor(row, col)?.IsNull() == false;
+
+    private static bool HasGap(GameManage board)
+    {
+        foreach (var (row, col) in board.Cells)
+        {
+            if (IsGap(board, row, col))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>The quick answer for most cells: a piece lies below, and there is no gap to slide into.</summary>
+    private static bool IsBedded(GameManage board, int row, int col) =>
+        row == 0 || (board.GetCandy(row - 1, col) is not null && !IsGap(board, row - 1, col - 1) && !IsGap(board, row - 1, col + 1));
 
     private static bool IsFallThroughHole(int row, int col) => Board.GetFloor(row, col) is { } floor && floor.IsNull() && floor.isCanBeFall();
 

@@ -14,8 +14,14 @@ public sealed partial class RemoveManage : Singleton<RemoveManage>
             return;
 
         var board = Board;
-        foreach (var piece in board.Pieces)
-            CheckCreateSkillAndRemove(piece, true);
+        if (ColoursInShapes(board) is var colours and not 0)
+        {
+            foreach (var piece in board.Pieces)
+            {
+                if (piece.CanMatch3() && (colours & (1 << piece.candyType)) != 0)
+                    CheckCreateSkillAndRemove(piece, true);
+            }
+        }
 
         if (StartMarkedPieces(out bool anyLocked))
         {
