@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Sugarsail.Game;
@@ -12,6 +13,7 @@ public ref struct PieceScan(Candy?[,] grid)
 
     public readonly PieceScan GetEnumerator() => this;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     public bool MoveNext()
     {
         while (next < cells.Length)

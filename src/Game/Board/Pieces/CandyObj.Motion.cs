@@ -119,7 +119,8 @@ public sealed partial class CandyObj
 
         Node.Scale = Vector2.One;
         Node.Position = GameManage.GetPositionByRowCol(row, col);
-        Bounce(Math.Min(iCount, HardestLanding));
+        if (Stage.Current.IsDrawn)
+            Bounce(Math.Min(iCount, HardestLanding));
         GameScene.Instance.CheckRemoveTarget4(this);
     }
 
