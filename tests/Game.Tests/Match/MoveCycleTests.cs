@@ -51,12 +51,22 @@ public sealed class MoveCycleTests : SketchedBoard
         Start();
         int lives = User.GetUserLife();
         GameEntry.ChangeScene(ApplicationManager.GameScene);
-        WaitForScene(ApplicationManager.LevelScene);
+        Host.RunUntil(() => ApplicationManager.SceneName == ApplicationManager.LevelScene);
 
         ExpectFault("Data/Level/lv1");
         Assert.Equal(lives, User.GetUserLife());
+    }
+
+    [Fact]
+    public void ALevelCostsALifeUnlessLivesAreInfinite()
+    {
         Play("ABC");
-        Assert.Equal(lives - 1, User.GetUserLife());
+        Assert.Equal(4, User.GetUserLife());
+
+        User.AddInfiniteLifeTime(10);
+        int lives = User.GetUserLife();
+        Play("ABC");
+        Assert.Equal(lives, User.GetUserLife());
     }
 
     [Fact]

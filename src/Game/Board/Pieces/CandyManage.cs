@@ -71,10 +71,10 @@ public sealed partial class CandyManage : Singleton<CandyManage>
         if (Board.GetCandy(row, col) is not { } source || Board.GetObjFunctionByKey(source.key) == "3")
             return;
 
-        // A hit can set off removals that ask for neighbours in their turn, or that take a later neighbour off the board.
+        // A hit can set off removals that ask for neighbours in their turn, or that reach a later neighbour first.
         foreach (var neighbour in GetCandyRound(source).ToArray())
         {
-            if (!neighbour.isLock && neighbour.state != CandyState.RemoveEnd)
+            if (!neighbour.isLock && neighbour.GetIsNone())
                 neighbour.RemoveByGround(skillType != SkillType.None, skillType);
         }
     }
