@@ -24,6 +24,14 @@ public sealed class FallingTests : SketchedBoard
     }
 
     [Fact]
+    public void AColourBallFromTheRefillIsARealOne()
+    {
+        Spawns = "G";
+        Play(".");
+        Assert.Equal(SkillType.SkillC, Board.GetCandy(0, 0)!.nowSkillType);
+    }
+
+    [Fact]
     public void AWaffleStopsAtTheExitRow()
     {
         ExitRows = 3;
@@ -34,7 +42,7 @@ public sealed class FallingTests : SketchedBoard
     [Fact]
     public void ColumnsRefillFromTheirEntryAndNoNeighbourSlidesIntoAnOpenOne()
     {
-        (Refills, Colours) = (true, "BCDEF");
+        Spawns = "B C D E F";
         Play("A.o# z..# z..#");
         Assert.Matches("^A[B-F].. z[B-F]{2}. z[B-F]{2}.$", Pieces);
         Assert.Null(Board.GetCandy(2, 2));

@@ -17,8 +17,7 @@ public sealed class MoveCycleTests : SketchedBoard
     public void ADeadBoardIsDealtAgainOrElseRecoloured(string sketch, bool keepsItsPieces)
     {
         Play(sketch);
-        Host.RunUntil(() => Board.isGameStalemate, 2);
-        Host.RunUntil(() => !Board.isGameStalemate, 4);
+        AwaitShuffle();
         Settle();
 
         Assert.True(Board.ChekRemoveCandy());
@@ -32,8 +31,7 @@ public sealed class MoveCycleTests : SketchedBoard
     public void ABoardThatNoShuffleHelpsRunsOnAndIsLeftAlone()
     {
         Play("A#B#C#D#E#F#A#B");
-        Host.RunUntil(() => Board.isGameStalemate, 2);
-        Host.RunUntil(() => !Board.isGameStalemate, 4);
+        AwaitShuffle();
         Assert.False(Host.TryRunUntil(() => Board.isGameStalemate, 10));
     }
 
@@ -65,14 +63,29 @@ public sealed class MoveCycleTests : SketchedBoard
 
         User.AddInfiniteLifeTime(10);
         int lives = User.GetUserLife();
-        Play("ABC");
+        LoadScene(ApplicationManager.GameScene);
         Assert.Equal(lives, User.GetUserLife());
+    }
+
+    [Theory]
+    [InlineData(300, "A300")]
+    [InlineData(301, "A1")]
+    public void AChampionStageReplaysTheLevelThatItsTableNames(int stage, string key)
+    {
+        Play("ABC");
+        int level = Invariant.ParseInt(DataChampionLevel.Instance.GetContentByKeyAndType(key, ChampionLevelType.Level));
+        new LevelSketch("A B").Install(Host, level);
+        User.SetUserLevel(User.GetMaxLevel());
+        User.SetUserStageLevel(stage);
+
+        LoadScene(ApplicationManager.GameScene);
+        Assert.Equal(level, LevelManage.Instance.iLevelIndex);
     }
 
     [Fact]
     public void ARestingBoardAllocatesNothing()
     {
-        Refills = true;
+        Spawns = "A B C D E F";
         Play("ABAAB CDEFC zzzzz .....");
         Host.Run(1.5f);
         Board.ResetTipTime();
@@ -80,5 +93,11 @@ public sealed class MoveCycleTests : SketchedBoard
         long before = GC.GetAllocatedBytesForCurrentThread();
         Host.Run(4);
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
+    private void AwaitShuffle()
+    {
+        Host.RunUntil(() => Board.isGameStalemate, 2);
+        Host.RunUntil(() => !Board.isGameStalemate, 4);
     }
 }

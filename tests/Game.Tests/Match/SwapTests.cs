@@ -13,7 +13,7 @@ public sealed class SwapTests : SketchedBoard
     {
         Play(sketch);
         Swap(row, col, 0, -1);
-        Assert.Equal((expected, Moves - 1), (Pieces, Level.iMove));
+        Assert.Equal((expected, Moves - 1), (Pieces, MovesLeft));
     }
 
     [Fact]
@@ -34,7 +34,7 @@ public sealed class SwapTests : SketchedBoard
         Play(sketch);
         Drag(0, 0, 0, 1, pixels);
         Settle();
-        Assert.Equal((sketch, Moves), (Pieces, Level.iMove));
+        Assert.Equal((sketch, Moves), (Pieces, MovesLeft));
         Assert.Equal(GameManage.GetPositionByRowCol(0, 0), Board.GetCandy(0, 0)!.Node.Position);
     }
 
@@ -54,17 +54,17 @@ public sealed class SwapTests : SketchedBoard
     public void OneTouchMakesOneAttempt()
     {
         Play("C### ABAA");
-        var start = Camera.Main.WorldToScreen(Board.GetCandy(0, 0)!.Node.WorldPosition);
+        var start = PointAt(0, 0);
         Host.Press(start);
         Host.MovePointer(start + new Vector2(0, 60));
         Host.Run(1);
         Host.MovePointer(start + new Vector2(60, 0));
         Host.Run(1);
-        Assert.Equal(Moves, Level.iMove);
+        Assert.Equal(Moves, MovesLeft);
 
         Host.Release(start);
         Swap(0, 0, 0, 1);
-        Assert.Equal(Moves - 1, Level.iMove);
+        Assert.Equal(Moves - 1, MovesLeft);
     }
 
     [Fact]
@@ -74,7 +74,8 @@ public sealed class SwapTests : SketchedBoard
         Drag(0, 0, 0, 1);
         Assert.True(CandyChange.Instance.isSwitchMove);
 
-        Play("ABAA");
+        LoadScene(ApplicationManager.GameScene);
+        Host.RunUntil(() => Board.isInitGame);
         Swap(0, 0, 0, 1);
         Assert.Equal("B...", Pieces);
     }

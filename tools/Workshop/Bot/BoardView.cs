@@ -24,19 +24,21 @@ internal sealed class BoardView
     private static readonly Spot Outside = new() { Colour = -1 };
 
     private readonly Spot[] spots;
-    private readonly Dictionary<Cell, Cell> portals = [];
+    private readonly Dictionary<(int Row, int Col), Cell> portals = [];
+    private int penguins;
 
     public BoardView(GameManage board)
     {
         var level = LevelManage.Instance;
-        (Rows, Cols, Target, TargetKey, ExitRows) = (board.Rows, board.Cols, TargetKind.Of(level.iLevelType), level.target.key, level.iDownCollectIndex);
+        (Rows, Cols) = (board.Rows, board.Cols);
+        (Target, TargetKey, ExitRows) = (TargetKind.Of(level.iLevelType), level.target.key, level.iDownCollectIndex);
         Cells = Array.ConvertAll(board.Cells, cell => new Cell(cell.Row, cell.Col));
         spots = Array.ConvertAll(Cells, cell => Look(board, cell.Row, cell.Col));
 
         foreach (var cell in Cells)
         {
-            if (board.GetPortal(cell.Row, cell.Col) is (PortalSide.Exit, int number) && board.GetChuanSongOut(number) is var (row, col))
-                portals[new Cell(row, col)] = cell;
+            if (board.GetPortal(cell.Row, cell.Col) is (PortalSide.Exit, int number))
+                portals[board.GetChuanSongOut(number)] = cell;
             if (board.GetCollect(cell.Row, cell.Col) is { } penguin)
                 ShowPenguin(cell, penguin.key);
         }
@@ -75,24 +77,23 @@ internal sealed class BoardView
         var below = cell with { Row = cell.Row - 1 };
         while (this[below] is { IsPlayable: false, TakesFalls: true })
             below = below with { Row = below.Row - 1 };
-        return portals.TryGetValue(cell, out var exit) ? exit : this[below].IsPlayable ? below : null;
+        return portals.TryGetValue((cell.Row, cell.Col), out var exit) ? exit : this[below].IsPlayable ? below : null;
     }
 
     /// <summary>The share of the target that is met.</summary>
     public float Progress(GameScene scene)
     {
         int done = Target == TargetKind.Honey ? spots.Count(spot => spot.HasHoney || spot.HasIce)
-            : Target == TargetKind.Penguins ? scene.iTargetMaxCount - Penguins
+            : Target == TargetKind.Penguins ? scene.iTargetMaxCount - penguins
             : Target == TargetKind.Cherries ? scene.iTargetMaxCount - spots.Count(spot => spot.Object?.Key == GameObjKey.J)
             : scene.iTargetNum;
         return Math.Min(1, (float)done / Math.Max(1, scene.iTargetMaxCount));
     }
 
-    private int Penguins { get; set; }
-
     private static Spot Look(GameManage board, int row, int col)
     {
-        var (floor, piece, cover, tile) = (board.GetFloor(row, col)!, board.GetCandy(row, col), board.GetTop(row, col), board.GetDown(row, col));
+        var (floor, piece) = (board.GetFloor(row, col)!, board.GetCandy(row, col));
+        var (cover, tile) = (board.GetTop(row, col), board.GetDown(row, col));
         int part = (piece?.iIndex ?? 1) - 1;
         return new Spot(
             IsPlayable: !floor.IsNull(),
@@ -112,7 +113,7 @@ internal sealed class BoardView
     /// <summary>A penguin shows through its ice. It is anchored at its top left cell.</summary>
     private void ShowPenguin(Cell anchor, string key)
     {
-        Penguins++;
+        penguins++;
         var (width, height) = key switch
         {
             "I2_1" => (1, 2),

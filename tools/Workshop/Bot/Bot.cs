@@ -25,8 +25,8 @@ internal sealed class Bot(int seed)
             {
                 // The way of the drag matters only to a pair of specials, which goes off where the dragged one lands.
                 var swap = new Swap(cell, cell + side);
-                bool isRepeat = side.Row + side.Col < 0 && (board[cell].Special == SkillType.None || board[swap.To].Special == SkillType.None);
-                if (isRepeat || forecast.Of(swap) is not { } worth)
+                bool isPair = board[cell].Special != SkillType.None && board[swap.To].Special != SkillType.None;
+                if ((side.Row + side.Col < 0 && !isPair) || forecast.Of(swap) is not { } worth)
                     continue;
 
                 worth = (worth + DepthWorth * (board.Rows - cell.Row)) * (1 + judgement.Range(-Misjudgement, Misjudgement));

@@ -6,6 +6,8 @@ namespace Sugarsail.Workshop;
 /// </summary>
 internal sealed class Forecast(BoardView board, Priorities priorities)
 {
+    private const float PairInProspect = 10;
+
     private static readonly Cell Across = new(0, 1), Upward = new(1, 0);
     private static readonly Cell[] Diagonals = [new(1, -1), new(-1, -1), new(1, 1), new(-1, 1)];
 
@@ -66,10 +68,13 @@ internal sealed class Forecast(BoardView board, Priorities priorities)
             HitBeside(member);
         }
         worth += Keeping(made);
-        if (made != SkillType.None && Array.Exists(Cell.Sides, side => board[cell + side].Special != SkillType.None && !WasHit(cell + side)))
-            worth += Keeping(SkillType.SkillF);
+        if (made != SkillType.None && HasSpecialBeside(cell))
+            worth += PairInProspect;
         return true;
     }
+
+    private bool HasSpecialBeside(Cell cell) =>
+        Array.Exists(Cell.Sides, side => board[cell + side].Special != SkillType.None && !WasHit(cell + side));
 
     /// <summary>Adds the line through a cell to the match if it is long enough, and returns its length.</summary>
     private int AddLine(Cell cell, Cell step)

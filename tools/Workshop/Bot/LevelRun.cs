@@ -30,6 +30,8 @@ public sealed record LevelRun(LevelSource Level)
             end = RunEnd.Endless;
         if (end == RunEnd.Endless)
             record.Errors.Add($"Move {record.Swaps.Count} never ended. Still busy: {string.Join(", ", session.BusyPieces())}");
+        if (end == RunEnd.DeadBoard && session.Board.ChekRemoveCandy() && session.Board.canRemoveCandy is [var hint, ..])
+            record.Errors.Add($"The board hints at the piece at {hint.Mover.row},{hint.Mover.col}, which has no move.");
 
         string[] errors = [.. session.Host.Faults.Select(Studio.Describe), .. record.Errors];
         int stars = end == RunEnd.Won && !SkipsBonus ? UserData.Instance.nowStar : 0;

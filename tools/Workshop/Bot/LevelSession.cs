@@ -81,7 +81,7 @@ public sealed class LevelSession : IDisposable
 
     public IEnumerable<string> BusyPieces() =>
         Board.GetArea(0, 0, Board.Rows - 1, Board.Cols - 1).Where(piece => !piece.GetIsNone())
-            .Select(piece => $"{Describe(piece)} at {piece.row},{piece.col} ({(piece.state == CandyState.None ? "moving" : piece.state)})");
+            .Select(piece => $"{Describe(piece)} at {piece.row},{piece.col} ({piece.state}, {piece.moveState})");
 
     public void Dispose() => Host.Dispose();
 

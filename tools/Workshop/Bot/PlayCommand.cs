@@ -16,9 +16,11 @@ internal static class PlayCommand
     {
         var level = Number("--level", "N", "A level of the map", LastLevel);
         var hard = Number("--hard", "N", "A level of hard mode", LastHardLevel);
-        var file = new Option<FileInfo>("--file") { Description = "A level file", HelpName = "LEVEL" }.AcceptExistingOnly();
-        var queue = new Option<FileInfo>("--queue") { Description = "The candy list for --file", HelpName = "CANDYLIST" }.AcceptExistingOnly();
-        var seed = new Option<int>("--seed") { Description = "The first run's seed; each run adds 1", HelpName = "S", DefaultValueFactory = _ => 1 };
+        var file = new Option<FileInfo>("--file") { Description = "A level file", HelpName = "LEVEL" };
+        var queue = new Option<FileInfo>("--queue") { Description = "The candy list for --file", HelpName = "CANDYLIST" };
+        file.AcceptExistingOnly();
+        queue.AcceptExistingOnly();
+        var seed = new SeedOption();
         var runs = Number("--runs", "K", "How many times to play [default: 1]", 1_000_000);
         var swaps = new Option<Swap[]>("--swaps")
         {
@@ -29,7 +31,10 @@ internal static class PlayCommand
         };
         var json = new Option<bool>("--json") { Description = "Print each run as one line of JSON" };
 
-        var command = new Command("play", "Play a level on the real game, headless") { level, hard, file, queue, seed, runs, swaps, json };
+        var command = new Command("play", "Play a level on the real game, headless")
+        {
+            level, hard, file, queue, seed, runs, swaps, json,
+        };
         command.Validators.Add(given =>
         {
             if (new Option[] { level, hard, file }.Count(option => given.GetResult(option) is not null) != 1)
@@ -40,7 +45,8 @@ internal static class PlayCommand
         command.SetAction(parsed =>
         {
             var (levelFile, queueFile) = (parsed.GetValue(file)?.FullName, parsed.GetValue(queue)?.FullName);
-            var source = levelFile is not null ? LevelSource.FromText(File.ReadAllText(levelFile), queueFile is null ? null : File.ReadAllText(queueFile))
+            string? candyList = queueFile is null ? null : File.ReadAllText(queueFile);
+            var source = levelFile is not null ? LevelSource.FromText(File.ReadAllText(levelFile), candyList)
                 : parsed.GetValue(hard) is { } number ? LevelSource.Hard(number)
                 : LevelSource.Level(parsed.GetValue(level)!.Value);
             var run = new LevelRun(source) { Swaps = parsed.GetResult(swaps) is null ? null : parsed.GetValue(swaps) };
@@ -114,7 +120,8 @@ internal static class PlayCommand
 
     private static string AsText(RunResult run, bool showsBoard)
     {
-        string summary = $"seed {run.Seed}: {run.End}, {run.MovesUsed} moves, target {run.Progress:P0}, score {run.Score}, stars {run.Stars}";
+        string summary = $"seed {run.Seed}: {run.End}, {run.MovesUsed} moves, target {run.Progress:P0}, "
+            + $"score {run.Score}, stars {run.Stars}";
         if (!showsBoard)
             return summary;
 

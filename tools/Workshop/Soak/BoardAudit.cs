@@ -20,7 +20,9 @@ public static class BoardAudit
         var placed = new HashSet<Node>();
         foreach (var (row, col) in board.Cells)
         {
-            if (board.GetCandy(row, col) is { } piece && (placed.Add(piece.Node) ? FaultOf(piece, row, col) : "is in two cells") is { } fault)
+            if (board.GetCandy(row, col) is not { } piece)
+                continue;
+            if ((placed.Add(piece.Node) ? FaultOf(piece, row, col) : "is in two cells") is { } fault)
                 faults.Add($"{piece.key} at {row},{col} {fault}");
         }
         faults.AddRange(board.CandyObjParent.Children.Where(node => node.Active && !placed.Contains(node))
@@ -36,7 +38,7 @@ public static class BoardAudit
             : FloorManage.isNullGrid(row, col) ? "rests in a hole"
             : !piece.Node.IsActiveInScene || !piece.candySprite.Node.Active ? "is hidden"
             : IsOff(piece.Node.Position, GameManage.GetPositionByRowCol(row, col)) ? $"is drawn off its cell, at {piece.Node.Position}"
-            : !isCake && IsOff(piece.candySprite.Node.Position, Vector2.Zero) ? $"has its picture off centre by {piece.candySprite.Node.Position}"
+            : !isCake && IsOff(piece.candySprite.Node.Position, Vector2.Zero) ? "has its picture off centre"
             : IsOff(piece.Node.Scale * picture.Node.Scale, Vector2.One) ? "is drawn at the wrong size"
             : !piece.IsBoardObject && (!picture.IsRunning || picture.Sprite is null || picture.Alpha < 1) ? "has no picture"
             : piece.nowSkillType > SkillType.SkillC ? $"still holds {piece.nowSkillType}"

@@ -6,9 +6,9 @@ internal static class SoakCommand
 {
     public static Command Create()
     {
-        var seed = new Option<int>("--seed") { Description = "The first game's seed", HelpName = "S", DefaultValueFactory = _ => 1 };
+        var seed = new SeedOption();
         var games = new Option<int>("--games") { Description = "How many games", HelpName = "K", DefaultValueFactory = _ => 2000 };
-        var keep = new Option<DirectoryInfo>("--keep") { Description = "Save the levels that show a fault here, for play --file", HelpName = "DIR" };
+        var keep = new Option<DirectoryInfo>("--keep") { Description = "Save the faulty games' levels here", HelpName = "DIR" };
         var command = new Command("soak", "Let the bot play random boards, and check the board after every move") { seed, games, keep };
         command.SetAction(parsed => Run(parsed.GetValue(seed), Math.Max(0, parsed.GetValue(games)), parsed.GetValue(keep)));
         return command;
@@ -23,7 +23,8 @@ internal static class SoakCommand
             done();
         }));
 
-        var failures = faults.Index().Where(game => game.Item.Count > 0).Select(game => (Seed: firstSeed + game.Index, First: game.Item[0])).ToList();
+        var failures = faults.Index().Where(game => game.Item.Count > 0)
+            .Select(game => (Seed: firstSeed + game.Index, First: game.Item[0])).ToList();
         keep?.Create();
         foreach (var (seed, first) in failures)
         {

@@ -35,7 +35,7 @@ internal readonly record struct MovePattern(Offset Gap, Offset Mover, Offset Par
             return null;
         if (SameColour(board, anchor, Mover) is not { } mover || !CanSwap(mover))
             return null;
-        if (board.GetCandy(anchor.row + Gap.Row, anchor.col + Gap.Col) is not { } displaced || !displaced.GetIsNone() || !CanSwap(displaced))
+        if (anchor.GetNeighbour(Gap.Row, Gap.Col, equalType: false, isNone: true) is not { } displaced || !CanSwap(displaced))
             return null;
         if (Corner is not { } cornerCell)
             return new Hint(displaced, mover, anchor, partner);

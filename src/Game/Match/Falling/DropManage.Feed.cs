@@ -83,7 +83,8 @@ public sealed partial class DropManage
     private static bool RefusesFalls(int row, int col) => Board.GetFloor(row, col)?.isCanBeFall() == false;
 
     /// <summary>A playable cell that takes no falls, as a portal exit must be.</summary>
-    private static bool IsUnfedCell(int row, int col) => Board.GetFloor(row, col) is { } floor && !floor.isCanBeFall() && !floor.IsNull();
+    private static bool IsUnfedCell(int row, int col) =>
+        Board.GetFloor(row, col) is { } floor && !floor.isCanBeFall() && !floor.IsNull();
 
     private static bool CanDrop(int row, int col) => Board.GetCandy(row, col)?.IsCanDrop() == true;
 

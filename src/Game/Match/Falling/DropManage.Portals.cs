@@ -14,9 +14,9 @@ public sealed partial class DropManage
     /// <summary>If the cell is an empty portal exit, brings pieces from the entrance's column, lowest first.</summary>
     public void ChuansongFalling(int row, int col)
     {
-        if (Board.GetCandy(row, col) is not null || !IsUnfedCell(row, col) || EntranceOf(row, col) is not var (entranceRow, entranceCol))
+        if (Board.GetCandy(row, col) is not null || !IsUnfedCell(row, col))
             return;
-        if (!isCanFall(entranceRow, entranceCol))
+        if (EntranceOf(row, col) is not var (entranceRow, entranceCol) || !isCanFall(entranceRow, entranceCol))
             return;
 
         FindFall(row, col);
@@ -51,7 +51,9 @@ public sealed partial class DropManage
 
     /// <summary>The entrance that leads to a cell, if the cell is a portal exit that has one.</summary>
     private static (int Row, int Col)? EntranceOf(int row, int col) =>
-        Board.GetPortal(row, col) is (PortalSide.Exit, int number) && Board.GetChuanSongOut(number) is ( >= 0, _) entrance ? entrance : null;
+        Board.GetPortal(row, col) is (PortalSide.Exit, int number) && Board.GetChuanSongOut(number) is ( >= 0, _) entrance
+            ? entrance
+            : null;
 
     private static void FlashPortal(int row, int col, int afterPieces) =>
         Timer.DelayCallBack(Board.DropSpeed * afterPieces * PortalPace, () => Board.GetFloor(row, col)?.ShowChuanSongMen());

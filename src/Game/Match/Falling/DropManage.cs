@@ -81,7 +81,8 @@ public sealed partial class DropManage : Singleton<DropManage>
 
     public void ExitGame() => passages.Clear();
 
-    private static bool IsGap(GameManage board, int row, int col) => board.GetCandy(row, col) is null && board.GetFloor(row, col)?.IsNull() == false;
+    private static bool IsGap(GameManage board, int row, int col) =>
+        board.GetCandy(row, col) is null && board.GetFloor(row, col)?.IsNull() == false;
 
     private static bool HasGap(GameManage board)
     {
@@ -97,7 +98,8 @@ public sealed partial class DropManage : Singleton<DropManage>
     private static bool IsBedded(GameManage board, int row, int col) =>
         row == 0 || (board.GetCandy(row - 1, col) is not null && !IsGap(board, row - 1, col - 1) && !IsGap(board, row - 1, col + 1));
 
-    private static bool IsFallThroughHole(int row, int col) => Board.GetFloor(row, col) is { } floor && floor.IsNull() && floor.isCanBeFall();
+    private static bool IsFallThroughHole(int row, int col) =>
+        Board.GetFloor(row, col) is { } floor && floor.IsNull() && floor.isCanBeFall();
 
     private Cell FindFall(int row, int col)
     {

@@ -104,7 +104,7 @@ public sealed partial class RemoveManage
         }
     }
 
-    /// <summary>A stronger shape replaces a weaker one. Among equal specials the first found stays, among plain lines the last.</summary>
+    /// <summary>A stronger shape replaces a weaker one. Of equal specials the first stays, of plain lines the last.</summary>
     private void Examine(Candy member)
     {
         var row = member.GetRow(member, true);

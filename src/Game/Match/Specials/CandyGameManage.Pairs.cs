@@ -48,9 +48,8 @@ public sealed partial class CandyGameManage
     {
         Seize(candy1, candy2);
         candy2.candySkillSprite.FadeTo(FadedAlpha, BallsMeetSeconds).Delayed(BallsMeetSeconds);
-        candy1.removeTypeByCC = candy1.SideOf(candy2);
 
-        var midpoint = (CellOf(candy1) + CellOf(candy2)) / 2;
+        var midpoint = SetMovePosCenter(candy1, candy2);
         candy2.Node.MoveTo(midpoint, BallsMeetSeconds);
         var pulsing = Tween.Sequence(candy1.Node.MoveTo(midpoint, BallsMeetSeconds));
         foreach (float scale in BallPulses)
@@ -72,8 +71,8 @@ public sealed partial class CandyGameManage
 
     public override void Remove3HV(Candy candy1, Candy candy2)
     {
-        SkillManage.Instance.Skill3HVMove(candy1);
         Meet(candy1, candy2, SkillType.Skill_3_HV, Effects.PlayBBoom, LineAndBombMeetSeconds);
+        SkillManage.Instance.Skill3HVMove(candy1);
     }
 
     public override void Remove3H(Candy candy1, Candy candy2) => Meet(candy1, candy2, SkillType.Skill_3_H, Effects.PlaySBoom);
@@ -93,6 +92,20 @@ public sealed partial class CandyGameManage
     }
 
     private static Vector2 CellOf(Candy piece) => GetPositionByRowCol(piece.row, piece.col);
+
+    /// <summary>The points that the two back away to.</summary>
+    private static (Vector2 Carrier, Vector2 Partner) SetMovePos(Candy carrier, Candy partner)
+    {
+        var apart = Vector2.Normalize(CellOf(partner) - CellOf(carrier));
+        return (CellOf(carrier) - apart * CarrierWindUp, CellOf(partner) + apart * PartnerWindUp);
+    }
+
+    /// <summary>Centres the rings of two colour balls between them, and returns that point.</summary>
+    private static Vector2 SetMovePosCenter(Candy carrier, Candy partner)
+    {
+        carrier.removeTypeByCC = carrier.SideOf(partner);
+        return (CellOf(carrier) + CellOf(partner)) / 2;
+    }
 
     /// <summary>Until the firing both pieces count as moving, so nothing matches or hits them.</summary>
     private static void Seize(Candy carrier, Candy partner)
@@ -147,10 +160,9 @@ public sealed partial class CandyGameManage
         Seize(carrier, partner);
         partner.candySkillSprite.FadeTo(FadedAlpha, DashSeconds).Delayed(windUp);
 
-        var meeting = CellOf(carrier);
-        var towardsPartner = Vector2.Normalize(CellOf(partner) - meeting);
-        carrier.Node.MoveTo(meeting - towardsPartner * CarrierWindUp, windUp).Then(carrier.Node.MoveTo(meeting, DashSeconds));
-        partner.Node.MoveTo(CellOf(partner) + towardsPartner * PartnerWindUp, windUp).Then(partner.Node.MoveTo(meeting, DashSeconds));
+        var (carrierBack, partnerBack) = SetMovePos(carrier, partner);
+        carrier.Node.MoveTo(carrierBack, windUp).Then(carrier.Node.MoveTo(CellOf(carrier), DashSeconds));
+        partner.Node.MoveTo(partnerBack, windUp).Then(partner.Node.MoveTo(CellOf(carrier), DashSeconds));
 
         SetDelayTime(seconds + FuseSeconds + DashSeconds);
         effect(carrier, partner, seconds);

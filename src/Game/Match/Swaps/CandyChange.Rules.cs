@@ -23,7 +23,8 @@ public sealed partial class CandyChange
 
     /// <summary>Whether the two pieces hold these two specials, in either order.</summary>
     public static bool GetGroup(Candy candy1, Candy candy2, SkillType type1, SkillType type2) =>
-        (candy1.nowSkillType == type1 && candy2.nowSkillType == type2) || (candy1.nowSkillType == type2 && candy2.nowSkillType == type1);
+        (candy1.nowSkillType == type1 && candy2.nowSkillType == type2)
+        || (candy1.nowSkillType == type2 && candy2.nowSkillType == type1);
 
     /// <summary>Swaps the touched piece with its neighbour, or bounces them back. True when the swap is accepted.</summary>
     public bool ChangeRuleChecker(Candy candy1, Candy candy2)

@@ -59,5 +59,12 @@ public sealed class GameSceneRole : Component
 
     private static bool Loops(string clip) => clip is "succeed" or "loser" or "3bu";
 
-    private static string IdleOtherThan(string last) => Rng.Decor.Pick(Array.FindAll(Idles, idle => idle != last));
+    private static string IdleOtherThan(string last)
+    {
+        string idle;
+        do
+            idle = Rng.Decor.Pick(Idles);
+        while (idle == last);
+        return idle;
+    }
 }
