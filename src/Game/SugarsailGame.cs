@@ -12,6 +12,7 @@ public static class SugarsailGame
         PlatformContent.Register(game);
         LaunchContent.Register(game);
         MapContent.Register(game);
+        VoyageContent.Register(game);
         BoardContent.Register(game);
         SettingsContent.Register(game);
         ElementTemplates.Register(game);

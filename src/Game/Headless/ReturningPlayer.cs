@@ -4,8 +4,6 @@ namespace Sugarsail.Game;
 /// <param name="LevelsWon">The next level is the one after.</param>
 public sealed record ReturningPlayer(int LevelsWon = 0)
 {
-    private const string PlotRecord = "Plot";
-
     /// <summary>The records of the map's three guides, and of the booster gift in the pre-level window.</summary>
     private static readonly string[] GuideKeys = ["GameGuid_01", "GameGuid_02", "GameGuid_03", "GameGuid_10"];
 
@@ -54,7 +52,7 @@ public sealed record ReturningPlayer(int LevelsWon = 0)
         if (HasSeenStory)
         {
             // A plot's flag means that it is still to be told.
-            SaveFlags(PlotRecord, Enum.GetNames<PlotItemKey>(), false);
+            SaveFlags(Plot.Record, Enum.GetNames<PlotItemKey>(), false);
             ChapterRule.MarkShown();
         }
         With?.Invoke(UserData.Instance);

@@ -19,8 +19,8 @@ public sealed partial class MainScene
         [
             TransitionManager.Build(),
             new Node(nameof(MainScene), new ScreenCanvas(SortingOrder.Backdrop), scene).Containing(
-                new Node("splash", new Image(GameEntry.SplashPath) { Fit = ImageFit.Cover }).Stretched(),
-                Theme.Sparkles(900, 320).Anchored(new(0.5f, 0.17f)),
+                Sea.Build(horizon: -40),
+                VoyageRigs.BuildShip(VoyageRigs.UnderSail).At(-10, -290).Scaled(0.86f),
                 Theme.Picture("App/logo").Anchored(new(0.5f, 0.84f)).Keep(out scene.logo).Containing(Theme.Sparkles(520, 280)),
                 new Node("waiting").Anchored(Anchor.Bottom).At(0, 150).Hidden().Keep(out scene.waitingSign)
                     .Containing([.. Enumerable.Range(0, scene.candies.Length).Select(scene.Candy)])
