@@ -121,6 +121,8 @@ public class LosingTests : LevelWindowTest
         // The last move may still have been playing out.
         Scene.GameOver();
         Assert.Equal((nameof(RePlayWindow), 1, 0), (TopWindow, User.GetLoseNumByLevel(), User.GetNowWinningStreak()));
+        Click<RePlayWindow>("close");
+        WaitForScene(ApplicationManager.LevelScene);
     }
 
     private BuyMoveWindow RunOutOfMoves(int streak = 0)

@@ -30,7 +30,7 @@ public class WinWindowTests : LevelWindowTest
         Host.RunUntil(() => window.initEnd);
         Assert.Equal([null, "daxing_glow01", "daxing_glow02", "daxing_glow03"], StarClips(window));
         Click<WinWindow>("close");
-        Assert.Equal(ApplicationManager.LevelScene, ApplicationManager.SceneName);
+        WaitForScene(ApplicationManager.LevelScene);
     }
 
     [Theory]

@@ -14,17 +14,17 @@ internal sealed class LevelWindowExhibits : IExhibits
         new("window-win-champion", studio => Win(Level(studio, UserData.MaxLevel, streak: 3), stars: 3).Run(2.5f)),
         new("window-win-hard", studio => Win(Hard(Level(studio)), stars: 0).Run(1)),
         new("window-play", ChosenBoosters),
-        new("window-play-locked", studio => Open<PlayWindow>(Level(studio, levelsWon: 3))),
-        new("window-play-gift", studio => Open<PlayWindow>(Level(studio, levelsWon: 10))),
-        new("window-play-champion", studio => Open<PlayWindow>(WithoutVideos(Level(studio, UserData.MaxLevel, streak: 3)))),
-        new("window-play-hard", studio => Open<PlayWindow>(Hard(Level(studio)))),
+        new("window-play-locked", studio => Open<PlayWindow>(Map(studio, levelsWon: 3))),
+        new("window-play-gift", studio => Open<PlayWindow>(Map(studio, levelsWon: 10))),
+        new("window-play-champion", studio => Open<PlayWindow>(WithoutVideos(Map(studio, UserData.MaxLevel, streak: 3)))),
+        new("window-play-hard", studio => Open<PlayWindow>(Hard(Map(studio)))),
         new("window-retry", studio => Open<RePlayWindow>(Level(studio))),
         new("window-buy-booster", BoosterSale),
-        new("window-booster-unlock", studio => Open<PropUnlockWindow>(Level(studio, levelsWon: 7))),
+        new("window-booster-unlock", studio => Open<PropUnlockWindow>(Map(studio, levelsWon: 7))),
         new("window-moves", OutOfMoves),
         new("window-leave", studio => Open<ExitGameWindow>(Level(studio))),
         new("window-leave-streak", studio => Open<ExitGameLianshengWindow>(Level(studio, streak: 3))),
-        new("window-streak-none", studio => Open<LianshengWindow>(Level(studio)).InitWinning(false)),
+        new("window-streak-none", studio => Open<LianshengWindow>(Map(studio)).InitWinning(false)),
         new("window-streak", Streak),
     ];
 
@@ -48,7 +48,7 @@ internal sealed class LevelWindowExhibits : IExhibits
 
     private static void ChosenBoosters(Studio studio)
     {
-        var host = Level(studio, streak: 2);
+        var host = Map(studio, streak: 2);
         User.AddUserPropByID(1, 12);
         User.AddUserPropByID(2, 3);
         User.SelectProp(2);
@@ -78,7 +78,7 @@ internal sealed class LevelWindowExhibits : IExhibits
 
     private static void Streak(Studio studio)
     {
-        Open<LianshengWindow>(Level(studio, streak: 2)).InitWinning(true);
+        Open<LianshengWindow>(Map(studio, streak: 2)).InitWinning(true);
         studio.Host.Run(0.7f);
     }
 
@@ -88,8 +88,23 @@ internal sealed class LevelWindowExhibits : IExhibits
         // A champion stage plays a level of its table's choosing.
         for (int level = 1; level <= UserData.MaxLevel; level++)
             Board.Install(studio.Host, level);
-        var host = new ReturningPlayer(levelsWon) { HasSeenGuides = false }.Start(studio.Host, ApplicationManager.GameScene);
+        var host = Start(studio, ApplicationManager.GameScene, levelsWon, streak);
         host.RunUntil(() => GameScene.Instance.isInit);
+        return host;
+    }
+
+    /// <summary>Opens the map, without whatever it would announce.</summary>
+    private static HeadlessHost Map(Studio studio, int levelsWon = UsualLevelsWon, int streak = 0)
+    {
+        var host = Start(studio, ApplicationManager.LevelScene, levelsWon, streak);
+        host.Run(3);
+        UIManager.CloseAllUI();
+        return host;
+    }
+
+    private static HeadlessHost Start(Studio studio, string scene, int levelsWon, int streak)
+    {
+        var host = new ReturningPlayer(levelsWon) { HasSeenGuides = levelsWon != SelectProp.UnlockLevel }.Start(studio.Host, scene);
         User.AddUserGold(2450);
         User.SetUserStageLevel(12);
         for (int win = 0; win < streak; win++)

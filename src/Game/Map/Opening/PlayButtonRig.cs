@@ -6,7 +6,7 @@ namespace Sugarsail.Game;
 /// </summary>
 public static class PlayButtonRig
 {
-    public const int Crowns = 3;
+    public const int Crowns = StreakCrown.Steps;
     public const string ButtonEvent = "boom_anniu";
     public const string CrownEvent = "boom_huangguan";
 
@@ -42,7 +42,7 @@ public static class PlayButtonRig
     /// <summary>Where a new crown appears, from the middle of the button.</summary>
     public static Vector2 CrownPeak => new(148, 185);
 
-    public static RigDefinition Definition { get; } = new("LevelScene/play_button", [.. AllClips()]);
+    public static RigDefinition Definition { get; } = new(StreakCrown.Folder + "map_play_button", [.. AllClips()]);
 
     public static string Rest(Face face, int streak) => Name(RestClips, face, streak);
 

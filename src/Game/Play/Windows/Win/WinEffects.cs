@@ -8,9 +8,7 @@ public static class WinEffects
     public const string RewardLight = "FXPre/UI/fx_icon_reward_daoju_light/fx_icon_reward_daoju_light";
     public const string RewardLanding = "FXPre/UI/fx_icon_chuangguan_anniu_lizi/fx_icon_chuangguan_anniu_lizi_ui";
 
-    private const string Parts = "FXPre/Parts/";
-
-    private static readonly ParticleRecipe Shockwave = new(Parts + "ring")
+    private static readonly ParticleRecipe Shockwave = new(EffectParts.Ring)
     {
         Burst = 1,
         Lifetime = 0.45f,
@@ -18,6 +16,14 @@ public static class WinEffects
         ScaleOverLife = Curve.Smooth(0.4f, 0.85f, 1),
         AlphaOverLife = Curve.Linear(1, 0),
         Colors = [Palette.Gold],
+    };
+
+    private static readonly ParticleRecipe Beams = Shockwave with
+    {
+        Pictures = [EffectParts.Rays],
+        Lifetime = 1,
+        Spin = 50,
+        AlphaOverLife = Curve.Linear(1, 0.9f, 0),
     };
 
     private static readonly ParticleRecipe Chips = Theme.SparkleBurst with
@@ -57,7 +63,7 @@ public static class WinEffects
         game.AddTemplate(OfferIcon(WinOfferKind.Coins), () => Prize(Icons.Reward(RewardObj.Coins)));
         game.AddTemplate(OfferIcon(WinOfferKind.Lives), () => Prize(Icons.Reward(RewardObj.Lives)));
         game.AddTemplate(FlyingReward, () => Theme.Icon(null, 120).With(new Canvas(SortingOrder.AboveWindows)));
-        game.AddTemplate(RewardLight, () => Theme.Showcase(420, Starburst(1)));
+        game.AddTemplate(RewardLight, () => Theme.Effect(Beams).Containing(Starburst(1)));
         game.AddTemplate(RewardLanding, () => Starburst(0.8f));
     }
 
