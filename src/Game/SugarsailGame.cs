@@ -15,6 +15,7 @@ public static class SugarsailGame
         VoyageContent.Register(game);
         BoardContent.Register(game);
         SettingsContent.Register(game);
+        ShopContent.Register(game);
         ElementTemplates.Register(game);
         EffectTemplates.Register(game);
         PlayContent.Register(game);

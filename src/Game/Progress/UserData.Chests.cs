@@ -25,7 +25,7 @@ public sealed partial class UserData
 
     public int GetUserStarBox() => ChestStars.Get();
 
-    public void AddUserStarBox() => ChestStars.Add();
+    public void AddUserStarBox(int stars = 1) => ChestStars.Add(stars);
 
     public int GetUserStarBoxNeedNum() => StarsPerChest;
 
@@ -75,7 +75,7 @@ public sealed partial class UserData
     /// <summary>The keys ("yaoshi") collected for the timed chest.</summary>
     public int GetXianshibaoxiangYaoshiNum() => TimedChestKeys.Get();
 
-    public void AddXianshibaoxiangYaoshiNum() => TimedChestKeys.Add();
+    public void AddXianshibaoxiangYaoshiNum(int keys = 1) => TimedChestKeys.Add(keys);
 
     public int GetXianshibaoxiangNeedYaoshiNum() => TimedChestKeysNeeded;
 

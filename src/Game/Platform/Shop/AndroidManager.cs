@@ -29,8 +29,8 @@ public sealed partial class AndroidManager : Component
         if (isPaid)
             Grant(goods);
 
-        //LATER foreach (var package in Scenes.FindAll<ShopPakage>())
-        //LATER     package.ChangeAdsCount();
+        foreach (var package in Scenes.FindAll<ShopPakage>())
+            package.ChangeAdsCount();
     }
 
     protected override void OnCreated()
@@ -49,8 +49,8 @@ public sealed partial class AndroidManager : Component
 
         if (goods.IsShopItem && (type == ShopType.WindowShop || Scenes.CurrentName == ApplicationManager.GameScene))
         {
-            UIManager.CloseIfOnTop("GameShopWindow");
-            //LATER UIManager.OpenUIWindow<PurchaseWindow>();
+            UIManager.CloseIfOnTop(nameof(GameShopWindow));
+            UIManager.OpenUIWindow<PurchaseWindow>();
             user.AddUserGold(goods.Coins);
         }
         else
