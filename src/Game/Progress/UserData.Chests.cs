@@ -25,7 +25,9 @@ public sealed partial class UserData
 
     public int GetUserStarBox() => ChestStars.Get();
 
-    public void AddUserStarBox(int stars = 1) => ChestStars.Add(stars);
+    public void AddUserStarBox() => AddUserStarBox(1);
+
+    public void AddUserStarBox(int stars) => ChestStars.Add(stars);
 
     public int GetUserStarBoxNeedNum() => StarsPerChest;
 
@@ -75,7 +77,9 @@ public sealed partial class UserData
     /// <summary>The keys ("yaoshi") collected for the timed chest.</summary>
     public int GetXianshibaoxiangYaoshiNum() => TimedChestKeys.Get();
 
-    public void AddXianshibaoxiangYaoshiNum(int keys = 1) => TimedChestKeys.Add(keys);
+    public void AddXianshibaoxiangYaoshiNum() => AddXianshibaoxiangYaoshiNum(1);
+
+    public void AddXianshibaoxiangYaoshiNum(int keys) => TimedChestKeys.Add(keys);
 
     public int GetXianshibaoxiangNeedYaoshiNum() => TimedChestKeysNeeded;
 

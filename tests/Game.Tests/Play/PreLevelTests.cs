@@ -33,14 +33,14 @@ public class PreLevelTests : LevelWindowTest
         {
             Open<PlayWindow>();
             Click<PlayWindow>(button);
-            //LATER Assert.Equal(nameof(BuyLivesWindow), TopWindow);
+            Assert.Equal(nameof(BuyLivesWindow), TopWindow);
             UIManager.CloseAllUI();
         }
 
         BuyPropWindow.Open(1);
         Settled<BuyPropWindow>();
         Click<BuyPropWindow>("buy1");
-        //LATER Assert.Equal(nameof(GameShopWindow), TopWindow);
+        Assert.Equal(nameof(GameShopWindow), TopWindow);
         Assert.Equal((before, 199, 0, true), (Scene, User.GetUserGold(), User.GetUserPropByID(1), IsOpen<BuyPropWindow>()));
     }
 

@@ -28,7 +28,7 @@ public sealed partial class LevelScene : Component
     {
         if (!User.GetInfiniteLife() && User.GetUserLife() <= 0)
         {
-            //LATER UIManager.OpenUIWindow<BuyLivesWindow>();
+            UIManager.OpenUIWindow<BuyLivesWindow>();
             return;
         }
 

@@ -42,8 +42,8 @@ public sealed class LevelSceneBtn : Component
 
         if (User.GetInfiniteLife() || User.GetUserLife() >= UserData.MaxLives)
             Scene.ShowTopTip();
-        //LATER else
-        //LATER     UIManager.OpenUIWindow<BuyLivesWindow>();
+        else
+            UIManager.OpenUIWindow<BuyLivesWindow>();
     }
 
     public void ClickAddGold()
@@ -67,10 +67,7 @@ public sealed class LevelSceneBtn : Component
     /// <summary>A press on the map's ground does nothing.</summary>
     public void ClickMainBG() { }
 
-    public void ClickTest()
-    {
-        //LATER UIManager.OpenUIWindow<CDKWindow>();
-    }
+    public void ClickTest() => UIManager.OpenUIWindow<CDKWindow>();
 
     /// <summary>The developer's win: three stars on the next level, without playing it.</summary>
     public void ClickWin()

@@ -33,7 +33,6 @@ internal sealed partial class MapLayout
     private Node ShopPage()
     {
         var shop = new LevelSceneShop();
-        //LATER shop.shopPakege = new Template("shopPakege", ShopPakage.Build);
         var list = ScrollingList(padding: 40, out scene.shopContentSizeFitter).Stretched(top: 236, bottom: 110);
         scene.shopContentSizeFitter.Node.Add(shop);
         return new Node("shopPage").Containing(

@@ -46,7 +46,7 @@ public sealed partial class BuyPropWindow : UIWindowBase
         int price = Invariant.ParseInt(PriceText(column));
         if (user.GetUserGold() < price)
         {
-            //LATER UIManager.OpenUIWindow<GameShopWindow>();
+            UIManager.OpenUIWindow<GameShopWindow>();
             return;
         }
 

@@ -71,8 +71,8 @@ public sealed partial class BuyMoveWindow : UIWindowBase
     {
         if (User.GetUserGold() >= Price)
             RewardManager.Instance.BuyMove();
-        //LATER else
-        //LATER     UIManager.OpenUIWindow<GameShopWindow>();
+        else
+            UIManager.OpenUIWindow<GameShopWindow>();
     }
 
     public void OnClickADBuyMove() => AdsSdkMgr.Instance.ShowRewardVideo(EMAdLocaltion.buymoves);

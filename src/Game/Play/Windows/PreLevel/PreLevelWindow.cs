@@ -65,7 +65,7 @@ public abstract partial class PreLevelWindow : UIWindowBase
         if (User.GetUserLife() > 0 || User.GetInfiniteLife())
             return true;
 
-        //LATER UIManager.OpenUIWindow<BuyLivesWindow>();
+        UIManager.OpenUIWindow<BuyLivesWindow>();
         return false;
     }
 }
