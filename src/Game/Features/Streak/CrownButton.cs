@@ -25,9 +25,11 @@ public static class CrownButton
     public static void Dress(Rig rig, Text label)
     {
         var (face, step) = UserDataDifficult.Instance.isDifficultLevel ? (Face.Green, 0) : (PlayersFace, StreakCrown.Step);
-        (label.OutlineColor, label.ShadowColor) = face == Face.Yellow ? OnGold : OnGreen;
+        PaintLabel(label, onGold: face == Face.Yellow);
         rig.Play(PlayButtonRig.Rest(face, step));
     }
+
+    public static void PaintLabel(Text label, bool onGold) => (label.OutlineColor, label.ShadowColor) = onGold ? OnGold : OnGreen;
 
     /// <summary>Has the button give under a reward that lands on it.</summary>
     public static void Catch(Rig rig) => rig.Play(PlayButtonRig.Gulp(PlayersFace, StreakCrown.Step));

@@ -3,9 +3,6 @@ namespace Sugarsail.Game;
 // Lives, coins, and the level on the play button.
 public sealed partial class LevelScene
 {
-    private static readonly (Color Outline, Color Shadow) LevelColors = (Color.Bytes(5, 122, 18), Color.Bytes(10, 123, 23));
-    private static readonly (Color Outline, Color Shadow) ChampionColors = (new(0.678f, 0.3f, 0.02f), new(0.725f, 0.38f, 0.031f));
-
     public Node lifeIcon = null!, lifeIconInfiniteLife = null!;
     public Text Top_LifeText = null!, Top_LifeStateText = null!, Top_GoldText = null!;
     public NoRoomTip Top_TipText = null!;
@@ -30,7 +27,7 @@ public sealed partial class LevelScene
         Mian_UserLevelText.Value = isChampion
             ? "冠军关卡" + (User.gameWin ? "" : Invariant.Text(User.GetUserStageLevel()))
             : "关卡" + Invariant.Text(User.gameWin ? User.GetUserLevel() : User.GetUserSelectLevel());
-        (Mian_UserLevelText.OutlineColor, Mian_UserLevelText.ShadowColor) = isChampion ? ChampionColors : LevelColors;
+        CrownButton.PaintLabel(Mian_UserLevelText, onGold: isChampion);
     }
 
     /// <summary>Tells a player who asks for lives that none are missing.</summary>

@@ -53,7 +53,7 @@ public sealed partial class LevelSceneEvent
 
     private static void ShowStreakWindow()
     {
-        if (User.GetUserSelectLevel() >= StreakWindowBelowLevel || User.GetNowWinningStreak() is < 1 or > PlayButtonRig.Crowns)
+        if (User.GetUserSelectLevel() >= StreakWindowBelowLevel || User.GetNowWinningStreak() is < 1 or > StreakCrown.Steps)
             return;
 
         UIManager.OpenUIAsync<LianshengWindow>((window, _) => ((LianshengWindow)window).InitWinning(true));

@@ -110,18 +110,19 @@ public sealed partial class LevelSceneEvent : Component
     private IEnumerable<Wait> TellStories()
     {
         // No voyage follows the last level, so the map tells the two scenes that close the story.
-        //LATER char[] occasions = IsChampion ? [Plot.OnMap, Plot.Departure, Plot.AtSea] : [Plot.OnMap];
-        //LATER foreach (char occasion in occasions)
-        //LATER {
-        //LATER     bool ended = false;
-        //LATER     if (!Plot.Tell(occasion, () => ended = true))
-        //LATER         continue;
-        //LATER     SetUIStatus(false);
-        //LATER     while (!ended)
-        //LATER         yield return Wait.NextFrame;
-        //LATER     SetUIStatus(true);
-        //LATER     yield return Wait.Seconds(AfterStorySeconds);
-        //LATER }
+        char[] occasions = IsChampion ? [Plot.OnMap, Plot.Departure, Plot.AtSea] : [Plot.OnMap];
+        foreach (char occasion in occasions)
+        {
+            bool ended = false;
+            if (!Plot.Tell(occasion, () => ended = true))
+                continue;
+
+            SetUIStatus(false);
+            while (!ended)
+                yield return Wait.NextFrame;
+            SetUIStatus(true);
+            yield return Wait.Seconds(AfterStorySeconds);
+        }
         yield return Wait.Seconds(SettleSeconds);
     }
 

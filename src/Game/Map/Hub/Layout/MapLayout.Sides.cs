@@ -12,7 +12,7 @@ internal sealed partial class MapLayout
     private static readonly Vector2 IconSize = new(124, 160);
 
     private static Node Column(string name, float x) =>
-        new Node(name, GridLayout.Column(spacing: 4)).Anchored(Anchor.Top).Pivoted(Anchor.Top).At(x, -132);
+        new Node(name, GridLayout.Column(spacing: 12)).Anchored(Anchor.Top).Pivoted(Anchor.Top).At(x, -124);
 
     /// <summary>A round button: an emblem on a medallion, with its name across the lower rim.</summary>
     private static Node SideIcon(string name, Action onClick, Node emblem, Node title, string medallion = Medallion)
@@ -39,17 +39,14 @@ internal sealed partial class MapLayout
     /// <summary>Sunbeams behind an icon, and sparkles around it.</summary>
     private static Node Radiance() => new Node("radiance").At(0, 10).Containing(Theme.Rays(230), Theme.Sparkles(170, 170));
 
-    /// <summary>An arrow that nudges towards a chest, and a bubble beyond it.</summary>
+    /// <summary>An arrow that nudges towards a chest, and the captain with a word about it.</summary>
     /// <param name="side">1 to stand on the chest's right, -1 on its left.</param>
-    private static Node Guide(string text, float side)
-    {
-        var arrow = Theme.Icon(Icons.Arrow, 96).Turned(90).At(0, -150).With(new Nudge(new Vector2(0, 18)));
-        return new Node("guide", new Canvas(LevelSceneGuid.LiftedChestOrder + 2)).Hidden().Containing(
-            arrow,
-            Theme.Bubble(440, 170, tailX: -side * 150, pointsUp: true).At(side * 170, -320).Containing(
-                Theme.Body(text, 380, 120).At(0, 4)),
-            Theme.Icon("UI/Plot/captain_happy", 330).At(side * 440, -500));
-    }
+    private static Node Guide(string text, float side) =>
+        new Node("guide", new Canvas(LevelSceneGuid.LiftedChestOrder + 2)).Hidden().Containing(
+            Theme.Icon(Icons.Arrow, 96).Turned(90).At(0, -150).With(new Bobber(new Vector2(0, 10), seconds: 0.9f)),
+            Theme.Icon("UI/Plot/captain_happy", 330).At(side * 440, -110),
+            Theme.Bubble(640, 170, tailX: -side * 260, pointsUp: true).At(side * 290, -320).Containing(
+                Theme.Body(text, 570, 120, fontSize: 36).At(0, 4)));
 
     /// <summary>A chest's icon and its "ready" label, which a guide lifts by their canvases.</summary>
     private static Node ChestWidget(string name, Node icon, Node radiance, Node label)
@@ -72,7 +69,7 @@ internal sealed partial class MapLayout
     private Node RightColumn() => Column("rightColumn", LevelSceneActivity.ColumnX).Keep(out sideIcons.RightUI).Containing(
         LevelChest(),
         SideIcon("streak", sideIcons.ClickLiansheng, Theme.Icon(Icons.Crown, 92), Name("连胜奖励"))
-            .Sized(IconSize.X, 132).Hidden().Keep(out sideIcons.lianshengObj),
+            .Sized(IconSize.X, 140).Hidden().Keep(out sideIcons.lianshengObj),
         SideIcon("freeRewards", sideIcons.ClickADS, Theme.Icon(Icons.Gift, 88), Name("免费奖励"))
             .Hidden().Keep(out sideIcons.adsWindowBtn).Containing(
                 Theme.Badge("!", 48).At(-20, -26).Keep(out sideIcons.adsWindowTip),
@@ -109,11 +106,5 @@ internal sealed partial class MapLayout
         var chest = new Node("fx_icon_xianshibaoxiang").Containing(Chest(ChestRigs.Timed), Theme.Sparkles(130, 130));
         return SideIcon("readyTimedChest", sideIcons.ClickXianshi, chest, Name("限时宝箱"), GoldMedallion)
             .Hidden().Keep(out sideIcons.xianshibaoxiangOpenObj).Containing(ReadyTag("可开启"));
-    }
-
-    /// <summary>Rocks its node to and fro.</summary>
-    private sealed class Nudge(Vector2 reach) : Component
-    {
-        protected override void OnCreated() => Node.MoveTo(Node.Position + reach, 0.45f).Eased(Ease.InOutSine).Yoyo();
     }
 }
