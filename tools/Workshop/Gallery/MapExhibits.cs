@@ -13,6 +13,7 @@ internal sealed class MapExhibits : IExhibits
         new("map-lives-empty", studio => TurnTo(Open(studio, new(30)), "livesTab")),
         new("map-lives", Lives),
         new("map-win", Win),
+        new("map-story", studio => Open(studio, new(41) { HasSeenStory = false, With = Regular }).Run(2.5f)),
         new("map-rewards", Rewards),
         new("map-guide-stars", studio => Guide(studio, level: 2)),
         new("map-guide-level", studio => Guide(studio, level: 9)),

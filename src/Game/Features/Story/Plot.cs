@@ -3,6 +3,7 @@ namespace Sugarsail.Game;
 /// <summary>Tells the story's scenes, each of them once. A scene's key is a letter for the occasion and the player's level.</summary>
 public static class Plot
 {
+    public const char OnMap = 'A';
     public const char Departure = 'B';
     public const char Arrival = 'C';
     public const char AtSea = 'D';

@@ -113,11 +113,12 @@ public sealed partial class LevelSceneEvent : Component
         char[] occasions = IsChampion ? [Plot.OnMap, Plot.Departure, Plot.AtSea] : [Plot.OnMap];
         foreach (char occasion in occasions)
         {
-            bool ended = false;
-            if (!Plot.Tell(occasion, () => ended = true))
+            if (Plot.Untold(occasion) is not { } key)
                 continue;
 
+            bool ended = false;
             SetUIStatus(false);
+            Plot.Tell(key, () => ended = true);
             while (!ended)
                 yield return Wait.NextFrame;
             SetUIStatus(true);
