@@ -116,6 +116,16 @@ public partial class GameManage : Component
         return true;
     }
 
+    public bool AllPiecesAreIdle()
+    {
+        foreach (var piece in Pieces)
+        {
+            if (!piece.GetIsNone())
+                return false;
+        }
+        return true;
+    }
+
     /// <summary>True when no piece waits for its second blast.</summary>
     public bool CheckShake() => !AnyPiece(static candy => candy.state == CandyState.ShakeRemove);
 

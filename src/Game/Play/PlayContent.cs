@@ -11,6 +11,8 @@ public static class PlayContent
         game.AddTemplate(ReadyGoWindow.RolePath, ReadyGoWindow.BuildRole);
         game.AddWindow<TipWinWindow>(TipWinWindow.Build);
         game.AddTemplate(TipWinWindow.RolePath, TipWinWindow.BuildRole);
+        game.AddTemplate(PraiseLook.BurstPath, PraiseLook.BuildBurst);
+        game.AddTemplate(FewMovesWarning.Path, FewMovesWarning.Build);
         PlayEffects.Register(game);
     }
 }

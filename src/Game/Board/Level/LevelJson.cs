@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Sugarsail.Game;
 
-/// <summary>A value in a level's JSON. It knows its file and its path, so that every fault can name them.</summary>
+/// <summary>A value in the JSON of a level or its guide. It knows its file and its path, so that every fault can name them.</summary>
 internal readonly struct LevelJson(string file, string path, JsonElement value)
 {
     public static LevelJson Parse(string file, string text)
@@ -25,7 +25,10 @@ internal readonly struct LevelJson(string file, string path, JsonElement value)
     public int Integer =>
         value.ValueKind == JsonValueKind.Number && value.TryGetInt32(out int number) ? number : throw Fault("is not an integer");
 
-    private string Text => value.ValueKind switch
+    /// <summary>An integer that may be written as a text.</summary>
+    public int IntegerOrDigits => Invariant.TryParseInt(Text, out int number) ? number : throw Fault("is not an integer");
+
+    public string Text => value.ValueKind switch
     {
         JsonValueKind.String => value.GetString()!,
         JsonValueKind.Number => value.GetRawText(),

@@ -16,17 +16,11 @@ public sealed partial class CandyGameManage
     /// <summary>Specials fired in this level.</summary>
     public int removeSkillNum;
 
-    public override void InitGuidData()
-    {
-        //LATER GameGuideManage.Instance.InitGuidData();
-    }
+    public override void InitGuidData() => GameGuideManage.Instance.InitGuidData();
 
-    public override bool GridCanMove(int row, int col) => true; //LATER GameGuideManage.Instance.GridCanMove(row, col)
+    public override bool GridCanMove(int row, int col) => GameGuideManage.Instance.GridCanMove(row, col);
 
-    public override void GuideCandyChange()
-    {
-        //LATER GameGuideManage.Instance.CandyChange();
-    }
+    public override void GuideCandyChange() => GameGuideManage.Instance.CandyChange();
 
     public override void AddScore() => GameScene.Instance.AddScore(SkillType.None, 0);
 

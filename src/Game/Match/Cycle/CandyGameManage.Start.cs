@@ -9,8 +9,7 @@ public sealed partial class CandyGameManage
     public void InitEnd()
     {
         isInitGame = true;
-        //LATER GameGuideManage.Instance.InitGuid(); (in place of the next line)
-        GameScene.Instance.InitProp();
+        GameGuideManage.Instance.InitGuid();
     }
 
     protected override void OnStart()

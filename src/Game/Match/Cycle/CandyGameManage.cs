@@ -12,9 +12,9 @@ public sealed partial class CandyGameManage : GameManage
 
     public static CandyGameManage InstanceManage => Slot<CandyGameManage>.Value!;
 
-    private static bool IsBoosterSelected => false; //LATER GameSceneProp.Instance.selectProp
+    private static bool IsBoosterSelected => GameSceneProp.Instance.selectProp;
 
-    private static bool IsGuided => false; //LATER GameGuideManage.Instance.isGuide
+    private static bool IsGuided => GameGuideManage.Instance.isGuide;
 
     /// <summary>One frame of the board: input, matches, falling, second blasts and the end of a move.</summary>
     public void RunFrame()
@@ -38,7 +38,7 @@ public sealed partial class CandyGameManage : GameManage
 
         if (IsBoosterSelected && !scene.GetGameWin())
         {
-            //LATER GameSceneProp.Instance.UseProp();
+            GameSceneProp.Instance.UseProp();
             return;
         }
 
@@ -70,16 +70,6 @@ public sealed partial class CandyGameManage : GameManage
 
     protected override void OnUpdate() => RunFrame();
 
-    private bool AllPiecesAreIdle()
-    {
-        foreach (var piece in Pieces)
-        {
-            if (!piece.GetIsNone())
-                return false;
-        }
-        return true;
-    }
-
     private void OnBoardStill(GameScene scene)
     {
         if (!IsGuided && !scene.GetGameWin())
@@ -91,7 +81,7 @@ public sealed partial class CandyGameManage : GameManage
         if (playCombo)
         {
             playCombo = false;
-            //LATER GameSceneFX.Instance.PlayCombo(removeIndex);
+            GameSceneFX.Instance.PlayCombo(removeIndex);
         }
     }
 

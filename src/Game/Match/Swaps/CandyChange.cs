@@ -32,7 +32,7 @@ public sealed partial class CandyChange : Singleton<CandyChange>
 
     private Vector2 startFingerPos;
 
-    internal static bool IsSettingsShown => false; //LATER GameSceneSetting.Instance.isShowSetting
+    internal static bool IsSettingsShown => GameSceneSetting.Instance.isShowSetting;
 
     private static GameManage Board => GameManage.Instance;
 

@@ -33,7 +33,7 @@ public sealed partial class GameScene
         Logger.Info(" WinContinue  ");
         clickWinContinue = true;
         WinContinueBtn.Active = false;
-        //LATER GameSceneProp.Instance.SetDebug(false);
+        GameSceneProp.Instance.SetDebug(false);
     }
 
     private IEnumerable<Wait> FinishWonLevel()

@@ -18,13 +18,15 @@ public sealed partial class GameScene
         return
         [
             new Node("Main Camera", new CameraShaker()),
-            new Node("LevelEffects", new GameSceneFX()),
             scene.BuildBackground(),
             GameManage.Build<CandyGameManage>(),
             new Node("Canvas", new ScreenCanvas(InterfaceOrder), scene).Containing(
                 GameSceneRole.Build().At(-250, -427),
                 scene.BuildTopPanel(),
-                //LATER the booster bar, the settings menu, the level effects and the tutorial go here
+                GameSceneProp.Build(scene),
+                GameSceneSetting.Build(),
+                GameSceneFX.Build(),
+                GameGuide.Build(),
                 Theme.Button("跳过", scene.WinContinue, Hue.Green, 230, 96)
                     .Named("skip").At(0, -360).Hidden().Keep(out scene.WinContinueBtn),
                 GameTopTip.Build()),

@@ -46,8 +46,8 @@ public sealed partial class GameScene
     {
         ShowMoves(Level.iMove);
         iAliyunUseMoveNum = iAliyunMoveNum - iMoveNum;
-        //LATER if (isShow && iMoveNum == FewMoves)
-        //LATER     GameSceneFX.Instance.Play5MoveAnim();
+        if (isShow && iMoveNum == FewMoves)
+            GameSceneFX.Instance.Play5MoveAnim();
     }
 
     public void InitStar()

@@ -76,13 +76,13 @@ public sealed partial class GameScene : Component
     public void OnClickWin()
     {
         GameWin();
-        //LATER GameSceneProp.Instance.SetDebug(false);
+        GameSceneProp.Instance.SetDebug(false);
     }
 
     public void OnClickLose()
     {
         GameOver();
-        //LATER GameSceneProp.Instance.SetDebug(false);
+        GameSceneProp.Instance.SetDebug(false);
     }
 
     protected override void OnCreated()
