@@ -1,0 +1,91 @@
+namespace Sugarsail.Game.Tests;
+
+public sealed class DeveloperPanelTests : QuietMapTest
+{
+    private static readonly Dictionary<string, Func<int>> Records = new()
+    {
+        ["Level"] = () => User.GetUserLevel(),
+        ["Gold"] = () => User.GetUserGold(),
+        ["Life"] = () => User.GetUserBoxLife().Count,
+        ["StarNum"] = () => User.GetUserStarBox(),
+        ["YaoShi"] = () => User.GetXianshibaoxiangYaoshiNum(),
+        ["JinZhu"] = () => User.GetJinzhuGold(),
+        ["ChampionLevel"] = () => User.GetUserStageLevel(),
+        ["pet"] = () => User.GetPetFoodNum(),
+        ["AllProp"] = () => Boosters.Min(),
+    };
+
+    [Fact]
+    public void The_map_has_no_button_for_it_without_the_developer_switch()
+    {
+        StartOnMap();
+        Assert.Null(Scenes.Find("test"));
+    }
+
+    [Theory]
+    [InlineData("Level", "61", 60)]
+    [InlineData("Level", "-2147483648", 0)]
+    [InlineData("Level", "9999", 1500)]
+    [InlineData("Gold", "750", 750)]
+    [InlineData("Life", "2147483647", UserData.MaxBoxLives)]
+    [InlineData("StarNum", "2147483647", int.MaxValue)]
+    [InlineData("StarNum", "-5", 0)]
+    [InlineData("YaoShi", "2000000000", 2_000_000_000)]
+    [InlineData("JinZhu", "7000", 6000)]
+    [InlineData("JinZhu", "-1", 0)]
+    [InlineData("ChampionLevel", "-3", 0)]
+    [InlineData("pet", "12", 12)]
+    [InlineData("AllProp", "1", 999)]
+    public void A_typed_number_is_applied_within_bounds_and_the_game_restarts(string command, string typed, int expected)
+    {
+        Run(command, typed);
+        Assert.Equal(expected, Records[command]());
+        WaitForScene(ApplicationManager.MainScene);
+        Assert.Null(TopWindow);
+        Host.RunUntil(() => Scenes.CurrentName is ApplicationManager.LevelScene or ApplicationManager.LoadLevelScene);
+        Host.Run(3);
+    }
+
+    [Theory]
+    [InlineData("AllProp", "", 999)]
+    [InlineData("Level", "", 3)]
+    [InlineData("Level", "1.5", 3)]
+    [InlineData("Gold", "99999999999", 0)]
+    public void Without_a_whole_number_the_panel_stays(string command, string typed, int expected)
+    {
+        Run(command, typed);
+        Host.Run(2);
+        Assert.Equal((expected, nameof(CDKWindow)), (Records[command](), TopWindow));
+    }
+
+    [Theory]
+    [InlineData(CDKWindow.GiftBagResetNumber, false)]
+    [InlineData(1, true)]
+    public void Only_the_right_number_resets_the_gift_bag(int number, bool isStillBought)
+    {
+        Run("huodonglibao", $"{number}", _ => UserPurchaseData.Instance.SetTodayBuyGiftBag(true));
+        Host.Run(2);
+        Assert.Equal(
+            (isStillBought, null, ApplicationManager.LevelScene),
+            (UserPurchaseData.Instance.GetTodayBuyGiftBag(), TopWindow, Scenes.CurrentName));
+    }
+
+    [Fact]
+    public void Clearing_everything_makes_a_new_player_who_is_asked_for_consent()
+    {
+        Run("ClearAll", "", user => user.SetUserGold(500));
+        WaitForWindow<PrivacyPolicyWindow>();
+        Assert.Equal((0, 0, 5), (User.GetUserLevel(), User.GetUserGold(), User.GetUserLife()));
+    }
+
+    private void Run(string command, string typed, Action<UserData>? with = null)
+    {
+        Phone.IsDeveloper = true;
+        StartOnMap(with);
+        Click("test");
+        Click(Window<CDKWindow>().inputField.Node);
+        Host.Type(typed);
+        Host.Step(2);
+        Click<CDKWindow>(command);
+    }
+}

@@ -1,0 +1,33 @@
+namespace Sugarsail.Game.Tests;
+
+public sealed class PiggyBankTests : QuietMapTest
+{
+    [Theory]
+    [InlineData(4499, "buy early", PiggyRig.Stand)]
+    [InlineData(4500, "buy", PiggyRig.Stand)]
+    [InlineData(6000, "buy", PiggyRig.StandFull)]
+    public void The_offer_follows_the_savings_and_its_button_pays_nothing(int saved, string button, string clip)
+    {
+        StartOnMap(user => user.AddJinzhuGoldCDK(saved));
+        var window = UIManager.OpenUIWindow<JinzhuWindow>()!;
+        Host.Run(1);
+        Assert.Equal(($"{saved}/6000", clip), (window.jinzhuText.Value, window.jinzhuAnimation.ClipName));
+
+        Click<JinzhuWindow>(button);
+        Click<JinzhuWindow>("close");
+        Assert.Equal((saved, 0, true), (User.GetJinzhuGold(), User.GetUserGold(), window.jinzhuObj2.IsDestroyed));
+    }
+
+    [Fact]
+    public void Breaking_pays_the_savings_once_and_locks_the_bank()
+    {
+        StartOnMap(user => user.AddJinzhuGoldCDK(4321));
+        for (int breaks = 0; breaks < 2; breaks++)
+        {
+            UIManager.OpenUIWindow<JinzhuEndWindow>();
+            Host.PressBack();
+            Host.Run(8);
+            Assert.Equal((null, 4321, 0, true), (TopWindow, User.GetUserGold(), User.GetJinzhuGold(), User.GetJinzhuLock()));
+        }
+    }
+}
