@@ -35,7 +35,7 @@ public sealed class ShopTests : QuietMapTest
 
         float hours = Invariant.ParseFloat(lines.GetValueOrDefault(Icons.Reward(0), "0h").TrimEnd('h'));
         Assert.Equal(hours * 3600, TimeSpan.Parse(User.GetInfiniteLifeTime(), null).TotalSeconds, tolerance: 1);
-        Assert.Equal(inWindow ? nameof(PurchaseWindow) : null, TopWindow);
+        Assert.Equal(inWindow, IsOpen<PurchaseWindow>());
         if (inWindow)
             Click<PurchaseWindow>("ok");
         Host.Run(6);

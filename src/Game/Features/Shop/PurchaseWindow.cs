@@ -21,7 +21,7 @@ public sealed class PurchaseWindow : UIWindowBase
                 Theme.Icon(Icons.Reward(RewardObj.Coins), 120).At(-128, -84),
                 Theme.Icon(Icons.Tick, 104).At(112, -84)),
             Theme.Ribbon().Keep(out window.Purchase_title),
-            Theme.Body("", 330, 100).At(0, -118).Keep(out window.Purchase_info),
+            Theme.Caption("", 32, 490).At(0, -112).Keep(out window.Purchase_info),
             Theme.Button("", window.OnClickClose, width: 340).Named("ok").At(0, -244).Keep(out window.Purchase_btn),
             Theme.Effect(Theme.ConfettiBurst).At(0, 140));
     }
