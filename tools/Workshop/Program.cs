@@ -6,6 +6,7 @@ return new RootCommand("Tools that make and check Sugarsail's content.")
     BenchCommand.Create(),
     CheckCommand.Create(),
     GalleryCommand.Create(),
+    LevelsCommand.Create(),
     PlayCommand.Create(),
     SoakCommand.Create(),
 }.Parse(args).Invoke();

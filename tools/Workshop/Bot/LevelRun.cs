@@ -39,6 +39,7 @@ public sealed record LevelRun(LevelSource Level)
         return new RunResult(seed, end, record.Swaps, session.Scene.toScore, stars, progress, Time.Frame, errors, session.ReadBoard())
         {
             ScoreByMove = record.Scores,
+            Shuffles = session.Shuffles,
         };
     }
 

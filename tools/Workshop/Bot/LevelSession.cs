@@ -28,6 +28,8 @@ public sealed class LevelSession : IDisposable
             UserDataDifficult.Instance.SetUserLevel(level.Number - 1);
         else
             UserData.Instance.SetUserLevel(level.Number - 1);
+        for (int wins = 0; level.IsSkilled && wins < CandyGameManage.SkilledWinsToday; wins++)
+            UserData.Instance.AddGameWinNum();
 
         GameEntry.ChangeScene(ApplicationManager.GameScene);
         Host.RunUntil(() => GameScene.Current is not null);
@@ -45,6 +47,9 @@ public sealed class LevelSession : IDisposable
     /// <summary>False when the game refused the level file. The reason is among the host's faults.</summary>
     public bool IsLoaded => Board.Rows > 0;
 
+    /// <summary>How often the board has had no move.</summary>
+    public int Shuffles { get; private set; }
+
     public int MovesLeft => LevelManage.Instance.iMove;
 
     public bool IsTargetMet => Scene.GetGameWinByChange();
@@ -52,8 +57,16 @@ public sealed class LevelSession : IDisposable
     /// <summary>Runs until the board is still and waits for the player, or the level is won. False if that never happens.</summary>
     public bool TryAwaitTurn()
     {
-        int stillFor = 0;
-        return Host.TryRunUntil(() => Scene.isWin || (stillFor = IsStill() ? stillFor + 1 : 0) >= StillFrames, LongestMoveSeconds);
+        var (stillFor, wasShuffling) = (0, false);
+        return Host.TryRunUntil(HasTurnCome, LongestMoveSeconds);
+
+        bool HasTurnCome()
+        {
+            Shuffles += Board.isGameStalemate && !wasShuffling ? 1 : 0;
+            wasShuffling = Board.isGameStalemate;
+            stillFor = IsStill() ? stillFor + 1 : 0;
+            return Scene.isWin || stillFor >= StillFrames;
+        }
     }
 
     /// <summary>Drags a piece onto its neighbour, and tells whether that cost a move.</summary>

@@ -10,6 +10,9 @@ public sealed record LevelSource(int Number, bool IsHard = false, string? Text =
     /// <summary>The text stands in for level 1.</summary>
     public static LevelSource FromText(string level, string? candyList = null) => new(1, Text: level, CandyList: candyList);
 
+    /// <summary>The player has won so often today that the game makes the level harder.</summary>
+    public bool IsSkilled { get; init; }
+
     /// <summary>The resource that the game reads the level from.</summary>
     public string Path => $"Data/{(IsHard ? "DifficultLevel" : "Level")}/lv{Number}";
 

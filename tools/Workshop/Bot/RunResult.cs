@@ -42,6 +42,9 @@ public sealed record RunResult(
     /// <summary>The move, counted from 1, on which the target was met.</summary>
     public int? TargetMetOnMove => Won ? MovesUsed : null;
 
+    /// <summary>How often the board had no move.</summary>
+    public int Shuffles { get; init; }
+
     /// <summary>The score when each move had ended, before any win bonus.</summary>
     public IReadOnlyList<int> ScoreByMove { get; init; } = [];
 }

@@ -19,7 +19,9 @@ public sealed partial class LevelManage
     };
 
     /// <summary>Whether a level may be made harder for a skilled player.</summary>
-    public bool GetSutong(int level) => level is >= FirstSkilledLevel and not (126 or 176) && level % 100 is not (1 or 51);
+    public bool GetSutong(int level) => AdjustsToSkill(level);
+
+    public static bool AdjustsToSkill(int level) => level is >= FirstSkilledLevel and not (126 or 176) && level % 100 is not (1 or 51);
 
     public bool GetIsSutong() => isSutong;
 

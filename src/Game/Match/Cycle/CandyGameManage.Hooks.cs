@@ -3,7 +3,7 @@ namespace Sugarsail.Game;
 // What connects the board to the play scene, the tutorial and the player's progress.
 public sealed partial class CandyGameManage
 {
-    private const int SkilledWinsToday = 20;
+    public const int SkilledWinsToday = 20;
     private const int SkilledLossesBelow = 2;
     private const int FewMovesLeft = 3;
 

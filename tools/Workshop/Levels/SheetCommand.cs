@@ -1,0 +1,42 @@
+using System.CommandLine;
+using Rectangle = Microsoft.Xna.Framework.Rectangle;
+
+namespace Sugarsail.Workshop;
+
+internal static class SheetCommand
+{
+    public static Command Create()
+    {
+        var levels = LevelsCommand.Levels();
+        levels.Arity = ArgumentArity.OneOrMore;
+        var output = new Option<FileInfo>("--out") { Description = "The picture to write", HelpName = "PNG", Required = true };
+        var columns = new Option<int>("--columns") { Description = "Boards in a row", HelpName = "K", DefaultValueFactory = _ => 6 };
+        var side = new Option<int>("--side") { Description = "The width of each board", HelpName = "PIXELS", DefaultValueFactory = _ => 320 };
+        var command = new Command("sheet", "Show boards as they start, side by side") { levels, output, columns, side };
+        command.SetAction(parsed => Run(
+            parsed.GetRequiredValue(levels), parsed.GetRequiredValue(output), Math.Max(1, parsed.GetValue(columns)), Math.Max(1, parsed.GetValue(side))));
+        return command;
+    }
+
+    private static int Run(LevelId[] levels, FileInfo output, int columns, int side)
+    {
+        using VirtualDisplay? display = VirtualDisplay.IsNeeded ? VirtualDisplay.TryStart() : null;
+        if (VirtualDisplay.IsNeeded && display == null)
+            return LevelsCommand.Report(["A sheet needs a display, or Xvfb."]);
+
+        using var photographer = new Photographer(display?.Name);
+        photographer.Begin(columns * side, (levels.Length + columns - 1) / columns * side, Color.Black);
+        foreach (var (index, level) in levels.Index())
+        {
+            using var session = new LevelSession(level.Read(), seed: 1, isDrawn: true);
+            session.TryAwaitTurn();
+            var centre = Camera.Main.WorldToScreen(session.Board.CandyObjParent.ToWorld(
+                (GameManage.GetPositionByRowCol(0, 0) + GameManage.GetPositionByRowCol(session.Board.Rows - 1, session.Board.Cols - 1)) / 2));
+            var frame = Rect.Around(centre, new Vector2(Screen.ReferenceSize.X));
+            var area = new Rectangle(index % columns * side, index / columns * side, side, side);
+            photographer.Draw(session.Host.Stage.Draw(), new View(frame, area));
+        }
+        photographer.Save(output.FullName);
+        return 0;
+    }
+}
