@@ -1,3 +1,5 @@
+using Sugarsail.Game;
+
 namespace Sugarsail.Workshop.Tests;
 
 public sealed class BotTests
@@ -19,6 +21,27 @@ public sealed class BotTests
         Assert.NotEmpty(played.Swaps);
         Assert.Equal((played.End, played.Score), (replayed.End, replayed.Score));
         Assert.Equal(played.Board, replayed.Board);
+    }
+
+    [Theory]
+    [InlineData("00000 00200 11200 00000 00000", -400, null)]
+    [InlineData("00000 00200 11200 00000 00000", 100, "Guide step 2: the panel hides a lit cell.")]
+    [InlineData("00000 00000 22000 00000 00000", -400, "Guide step 2 (Swap) can't be finished.")]
+    public void AGuideIsFollowedByPointerAndItsFaultsAreReported(string swap, int panelY, string? fault)
+    {
+        var level = new LevelSketch(". . . . . / C D A C . / A A B D . / . . . . . / . . . . .") { Moves = 3 };
+        string guide = GuideSketch.ToJson(
+            new(GuideType.Target),
+            new(GuideType.Swap, swap, PanelY: panelY),
+            new(GuideType.PickMitt),
+            new(GuideType.UseBooster, "00000 00000 00000 00100 00000"));
+        var source = new LevelSource(BoosterKind.Mitt.FreeLevel, Text: level.ToJson()) { Guide = guide };
+
+        var result = new LevelRun(source) { FollowsGuide = true }.Play(seed: 1);
+
+        Assert.Equal(fault, result.Errors.SingleOrDefault());
+        if (fault is null)
+            Assert.Equal((RunEnd.OutOfMoves, 3, "3,2:2,2"), (result.End, result.MovesUsed, result.Swaps[0].ToString()));
     }
 
     [Fact]

@@ -26,7 +26,7 @@ public sealed record LevelSketch(string Rows)
     public void Install(HeadlessHost host, int level)
     {
         host.Texts["Data/Level/lv" + level] = ToJson();
-        host.Texts["Data/CandyList/lv" + level] = host.Texts["Data/Guide/Guid_" + level] = null;
+        host.Texts["Data/CandyList/lv" + level] = host.Texts[GameGuideManage.PathOf(level)] = null;
     }
 
     public string ToJson()

@@ -15,6 +15,9 @@ public sealed record LevelRun(LevelSource Level)
     /// <summary>Ends a won run at once. Faster, but the score lacks the bonus and there are no stars.</summary>
     public bool SkipsBonus { get; init; }
 
+    /// <summary>Goes through the level's tutorial first, instead of hiding it. <see cref="Swaps"/> are made after it.</summary>
+    public bool FollowsGuide { get; init; }
+
     /// <summary>Runs the decoration too, as in a window.</summary>
     public bool IsDrawn { get; init; }
 
@@ -23,7 +26,7 @@ public sealed record LevelRun(LevelSource Level)
 
     public RunResult Play(int seed)
     {
-        using var session = new LevelSession(Level, seed, IsDrawn);
+        using var session = new LevelSession(Level, seed, IsDrawn, FollowsGuide);
         var record = new Record([], [], []);
         var end = session.IsLoaded ? PlayMoves(session, seed, record) : RunEnd.BadLevel;
         if (end == RunEnd.Won && !SkipsBonus && !session.TryAwaitBonus())
@@ -53,6 +56,16 @@ public sealed record LevelRun(LevelSource Level)
         return session.TryAwaitTurn() ? bot.Choose(new BoardView(session.Board)) : null;
     }
 
+    private static bool TryFollowGuide(LevelSession session, Record record)
+    {
+        record.Errors.AddRange(new GuideFollower(session.Host).Follow(swapped: swap =>
+        {
+            record.Swaps.Add(swap);
+            record.Scores.Add(session.Scene.toScore);
+        }));
+        return !GameGuideManage.Instance.isGuide;
+    }
+
     private RunEnd PlayMoves(LevelSession session, int seed, Record record)
     {
         if (Moves is { } moves)
@@ -60,6 +73,9 @@ public sealed record LevelRun(LevelSource Level)
             LevelManage.Instance.iMove = moves;
             session.Scene.RefreshMove(false);
         }
+
+        if (FollowsGuide && !TryFollowGuide(session, record))
+            return RunEnd.StuckInGuide;
 
         var bot = new Bot(seed);
         for (int turn = 0; session.TryAwaitTurn(); turn++)

@@ -1,8 +1,8 @@
 namespace Sugarsail.Workshop;
 
 /// <summary>
-/// One level of the real game, headless, played with the pointer by a new player who has no boosters and skips the
-/// tutorial. A session belongs to the thread that made it; any number may run side by side.
+/// One level of the real game, headless, played with the pointer by a new player who has no boosters.
+/// A session belongs to the thread that made it; any number may run side by side.
 /// </summary>
 public sealed class LevelSession : IDisposable
 {
@@ -15,10 +15,12 @@ public sealed class LevelSession : IDisposable
     private const float DragPixels = 60;
 
     /// <summary>Starts the game and loads the level. It has not begun yet: see <see cref="TryAwaitTurn"/>.</summary>
-    public LevelSession(LevelSource level, int seed, bool isDrawn = false)
+    /// <param name="isGuided">Keeps the level's tutorial, for a <see cref="GuideFollower"/> to go through.</param>
+    public LevelSession(LevelSource level, int seed, bool isDrawn = false, bool isGuided = false)
     {
         Host = new HeadlessHost(SugarsailGame.Definition) { Seed = seed, IsDrawn = isDrawn };
-        Host.Texts[level.GuidePath] = null;
+        if (!isGuided || level.Text is not null || level.Guide is not null)
+            Host.Texts[level.GuidePath] = isGuided ? level.Guide : null;
         if (level.Text is not null)
             (Host.Texts[level.Path], Host.Texts[level.CandyListPath]) = (level.Text, level.CandyList);
         Host.Start();
@@ -109,6 +111,7 @@ public sealed class LevelSession : IDisposable
     private bool IsStill() =>
         Board is { isInitGame: true, isGameStalemate: false }
         && CandyChange.Instance is { isSwitch: false, checkTrigger: false }
+        && !GameSceneProp.Instance.IsInUse
         && Scene.iTargetMoveNum == 0
         && Board.CheckNone(false);
 }

@@ -18,5 +18,8 @@ public sealed record LevelSource(int Number, bool IsHard = false, string? Text =
 
     public string CandyListPath => $"Data/CandyList/lv{Number}";
 
-    public string GuidePath => $"Data/Guide/Guid_{Number}";
+    public string GuidePath => GameGuideManage.PathOf(Number);
+
+    /// <summary>The text of a guide file, in place of the level's own.</summary>
+    public string? Guide { get; init; }
 }

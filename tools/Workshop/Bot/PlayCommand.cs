@@ -29,11 +29,12 @@ internal static class PlayCommand
             Arity = ArgumentArity.ExactlyOne,
             CustomParser = ParseSwaps,
         };
+        var guided = new Option<bool>("--guided") { Description = "Go through the level's tutorial first" };
         var json = new Option<bool>("--json") { Description = "Print each run as one line of JSON" };
 
         var command = new Command("play", "Play a level on the real game, headless")
         {
-            level, hard, file, queue, seed, runs, swaps, json,
+            level, hard, file, queue, seed, runs, swaps, guided, json,
         };
         command.Validators.Add(given =>
         {
@@ -49,7 +50,11 @@ internal static class PlayCommand
             var source = levelFile is not null ? LevelSource.FromText(File.ReadAllText(levelFile), candyList)
                 : parsed.GetValue(hard) is { } number ? LevelSource.Hard(number)
                 : LevelSource.Level(parsed.GetValue(level)!.Value);
-            var run = new LevelRun(source) { Swaps = parsed.GetResult(swaps) is null ? null : parsed.GetValue(swaps) };
+            var run = new LevelRun(source)
+            {
+                Swaps = parsed.GetResult(swaps) is null ? null : parsed.GetValue(swaps),
+                FollowsGuide = parsed.GetValue(guided),
+            };
             return Run(run, parsed.GetValue(seed), parsed.GetValue(runs) ?? 1, parsed.GetValue(json), error =>
                 error.Replace(source.Path + ":", (levelFile ?? source.Path) + ":")
                     .Replace(source.CandyListPath + ":", (queueFile ?? source.CandyListPath) + ":"));

@@ -16,6 +16,9 @@ public enum RunEnd
 
     /// <summary>The game refused the level file.</summary>
     BadLevel,
+
+    /// <summary>A step of the tutorial could not be finished.</summary>
+    StuckInGuide,
 }
 
 /// <summary>How one run of a level went.</summary>

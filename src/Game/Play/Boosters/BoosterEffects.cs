@@ -33,7 +33,7 @@ public static class BoosterEffects
     private static readonly RigDefinition Mitt = new(BoosterButton.Pictures + "mitt",
         new Clip(Work, SweepSeconds)
             .Scale(Clip.Root, (0, 0), (0.14f, 1.15f), (0.22f, 1))
-            .MoveX(Tool, (0, 80), (0.14f, 70), (0.28f, -10), (SweepWindUpSeconds, 0))
+            .MoveX(Tool, (0, 110), (0.14f, 100), (0.28f, 40), (0.45f, 30))
             .Rotate(Tool, 0, 14, -4, 4, -4, 4, -4, 4, -4, 4, 0)
             .ScaleX(Tool, (0.14f, 1), (0.28f, 0.8f), (0.4f, 1.15f), (0.55f, 1))
             .Fade("swish", (0.3f, 0), (0.45f, 1)));
@@ -53,8 +53,8 @@ public static class BoosterEffects
         Rate = 46,
         Delay = SweepWindUpSeconds,
         Area = new(26, 10),
-        Lifetime = (0.4f, 0.5f),
-        Scale = (0.55f, 0.8f),
+        Lifetime = (0.45f, 0.6f),
+        Scale = (1, 1.4f),
         ScaleOverLife = Curve.Smooth((0, 0.7f), (0.3f, 1.1f), (1, 0.2f)),
         Rotation = (0, 360),
         Colors = [Color.White, Palette.Cream, Color.Hex(0xFFD9E8)],
@@ -74,7 +74,7 @@ public static class BoosterEffects
     {
         Pictures = [EffectParts.Streak],
         Area = new(10, 64),
-        Scale = (0.6f, 1.1f),
+        Scale = (0.9f, 1.5f),
         Rotation = 0,
         Colors = [Palette.Sunlight, Palette.Orange, Color.White],
     };

@@ -54,15 +54,17 @@ public sealed class GameSceneFX : Component
 
     public void Play5MoveAnim()
     {
-        GameObjectManager.CreateGameObject(FewMovesWarning.Path, uiFXParent).Destroy(FewMovesWarning.Seconds);
+        Create(FewMovesWarning.Path, uiFXParent).Destroy(FewMovesWarning.Seconds);
         AudioPlayManager.PlaySFX2D(AudioKey.ui_revive);
     }
 
     protected override void OnCreated() => Slot<GameSceneFX>.Value = this;
 
+    private static Node Create(string path, Node parent) => GameObjectManager.CreateGameObject(path, parent).At(0, 0).Scaled(1);
+
     private void Celebrate(Praise praise)
     {
-        var burst = GameObjectManager.CreateGameObject(PraiseLook.BurstPath, comboFX);
+        var burst = Create(PraiseLook.BurstPath, comboFX);
         burst.SetSiblingIndex(0);
         burst.Get<Rig>().Play(praise.Name);
         burst.Destroy(PraiseLook.BurstSeconds);

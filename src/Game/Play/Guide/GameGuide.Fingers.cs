@@ -13,14 +13,17 @@ public sealed partial class GameGuide
     /// <summary>The finger that was shown last, while it is there.</summary>
     public Node? shouzhi => fingers.LastOrDefault();
 
-    /// <summary>Slides a finger between the first two cells, downwards or to the right, again and again.</summary>
+    /// <summary>The way that the finger goes between two cells: downwards, or to the right.</summary>
+    public static ((int Row, int Col) From, (int Row, int Col) To) SlideBetween((int Row, int Col) a, (int Row, int Col) b) =>
+        (a.Row == b.Row ? a.Col <= b.Col : a.Row > b.Row) ? (a, b) : (b, a);
+
+    /// <summary>Slides a finger between the first two cells, again and again.</summary>
     public void ShowShouZhi(IReadOnlyList<(int Row, int Col)> pos)
     {
-        if (pos is not [var from, var to, ..])
+        if (pos is not [var first, var second, ..])
             return;
 
-        if (from.Row == to.Row ? from.Col > to.Col : from.Row < to.Row)
-            (from, to) = (to, from);
+        var (from, to) = SlideBetween(first, second);
         var start = GameManage.GetPositionByRowCol(from.Row, from.Col) + GuideFinger.SlideOffset;
         var end = GameManage.GetPositionByRowCol(to.Row, to.Col) + GuideFinger.SlideOffset;
         var finger = AddFinger(shouZhiObj, GameManage.Instance.GuideObjParent);

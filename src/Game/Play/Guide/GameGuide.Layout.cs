@@ -31,6 +31,5 @@ public sealed partial class GameGuide
 
     /// <summary>An arrow that bobs below its node and points up at it.</summary>
     private static Node Pointer() => new Node("pointer").Hidden().Containing(
-        Theme.Sparkles(230, 120),
         Theme.Icon(Icons.Arrow, 104).At(0, -116).Turned(90).With(new Bobber(new(0, 10), seconds: 0.8f)));
 }

@@ -26,7 +26,7 @@ public sealed partial class GameGuideManage
             guide.ShowShouZhiDianjiUI(button.Node.WorldPosition);
         }
 
-        guide.ShowPanel(step.guideType, step.panelText, step.panelPos, step.guideType is GuideType.Target or GuideType.Information);
+        guide.ShowPanel(step.guideType, step.panelText, step.panelPos, step.HasContinueButton);
     }
 
     /// <summary>Stages the next step once all that a taught swap set off has come to rest.</summary>

@@ -24,6 +24,8 @@ public sealed partial class GameGuideManage : Singleton<GameGuideManage>
 
     private static GameManage Board => GameManage.Instance;
 
+    public static string PathOf(int level) => "Data/Guide/Guid_" + Invariant.Text(level);
+
     /// <summary>Loads the tutorial of the selected level. The level file comes first, as it gives the board's size.</summary>
     public void InitGuidData()
     {
@@ -36,7 +38,7 @@ public sealed partial class GameGuideManage : Singleton<GameGuideManage>
     public void InitData(int level)
     {
         guideList.Clear();
-        string path = "Data/Guide/Guid_" + Invariant.Text(level);
+        string path = PathOf(level);
         if (UserDataDifficult.Instance.isDifficultLevel || ResourceManager.Load<string>(path) is not { } text)
             return;
 

@@ -35,6 +35,8 @@ public sealed class GuideData
         _ => null,
     };
 
+    public bool HasContinueButton => guideType is GuideType.Target or GuideType.Information;
+
     /// <summary>The lit cells, row by row from the bottom left.</summary>
     public IEnumerable<(int Row, int Col)> MarkedCells =>
         from row in Enumerable.Range(0, candyObj.GetLength(0))

@@ -42,8 +42,9 @@ public static class GuideFinger
     public static Node BuildForInterface() => new Node("finger").Containing(
         new Node("tip", new Rig(Definition, Tap) { InCanvas = true })
         {
-            Position = -TapOffset * Screen.PixelsPerUnit,
+            Position = -TapOffset * Screen.PixelsPerUnit + new Vector2(0, 14),
             Scale = new(1, -1),
+            Rotation = 24,
         });
 
     public static void Play(Node finger, string clip) => finger.FindInChildren<Rig>()!.Play(clip, loop: clip == Tap);
