@@ -16,6 +16,8 @@ public static class SugarsailGame
         BoardContent.Register(game);
         SettingsContent.Register(game);
         ShopContent.Register(game);
+        ChestsContent.Register(game);
+        DailyRewardsContent.Register(game);
         ElementTemplates.Register(game);
         EffectTemplates.Register(game);
         PlayContent.Register(game);

@@ -82,7 +82,7 @@ public static partial class UIManager
     /// <param name="type">1 for the star chest, 2 for the level chest, 3 for the timed chest.</param>
     public static void OpenTreasureChest(int type)
     {
-        //LATER OpenUIAsync<TreasureChestWindow>((window, _) => ((TreasureChestWindow)window).InitTreasureChest(type));
+        OpenUIAsync<TreasureChestWindow>((window, _) => ((TreasureChestWindow)window).InitTreasureChest(type));
     }
 
     internal static string WindowPath(string name) => $"UI/{name}/{name}";

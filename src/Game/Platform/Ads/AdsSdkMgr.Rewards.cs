@@ -39,7 +39,7 @@ public sealed partial class AdsSdkMgr
             case EMAdLocaltion.gameads:
                 break;
             case EMAdLocaltion.chest1 or EMAdLocaltion.chest2:
-                //LATER TreasureChestWindow.Instance?.VideoCallBack();
+                TreasureChestWindow.Instance?.VideoCallBack();
                 break;
             case >= EMAdLocaltion.shop1 and <= EMAdLocaltion.shop6:
                 AndroidManager.Instance.onPurchaseSuccess(placement.ToString());
