@@ -12,15 +12,15 @@ public sealed record ChestKind(
     public const int TimedType = 3;
 
     public static ChestKind Star { get; } = new(
-        "FXPre/UI/fx_ui_xingxingbaoxiang/fx_ui_xingxingbaoxiang", ChestRig.Of("star"),
+        "FXPre/UI/fx_ui_xingxingbaoxiang/fx_ui_xingxingbaoxiang", LargeChestRig.Of("star"),
         () => ChestCard.Read(DataConfigStarChest.Instance), "开星星宝箱获得", EMAdLocaltion.chest1);
 
     public static ChestKind Level { get; } = new(
-        "FXPre/UI/fx_ui_guankabaoxiang/fx_ui_guankabaoxiang", ChestRig.Of("level"),
+        "FXPre/UI/fx_ui_guankabaoxiang/fx_ui_guankabaoxiang", LargeChestRig.Of("level"),
         () => ChestCard.Read(DataConfigLevelChest.Instance), "开关卡宝箱获得", EMAdLocaltion.chest2);
 
     public static ChestKind Timed { get; } = new(
-        "FXPre/UI/fx_ui_xianshibaoxiang/fx_ui_xianshibaoxiang", ChestRig.Of("timed"),
+        "FXPre/UI/fx_ui_xianshibaoxiang/fx_ui_xianshibaoxiang", LargeChestRig.Of("timed"),
         () => ChestCard.Read(DataConfigTreasureChest.Instance), "关卡胜利获得", Video: null);
 
     public static ChestKind Of(int type) => type switch

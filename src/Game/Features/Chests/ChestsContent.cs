@@ -11,7 +11,7 @@ public static class ChestsContent
         game.AddWindow<XianshibaoxiangWindow>(XianshibaoxiangWindow.Build);
         game.AddTemplate(TreasureChesCard.TemplatePath, TreasureChesCard.Build);
         foreach (var kind in new[] { ChestKind.Star, ChestKind.Level, ChestKind.Timed })
-            game.AddTemplate(kind.Effect, () => ChestRig.OnShow(kind.Rig));
+            game.AddTemplate(kind.Effect, () => LargeChestRig.OnShow(kind.Rig));
         ChestEffects.Register(game);
     }
 }

@@ -31,16 +31,16 @@ public sealed partial class TreasureChestWindow
         clickOpen = true;
         clickBtn.Active = false;
         ShowOffer(false);
-        chestAnim.Play(ChestRig.Openings[0]);
+        chestAnim.Play(LargeChestRig.Openings[0]);
     }
 
     private void OnChestEvent(string name)
     {
-        if (name != ChestRig.CardEvent)
+        if (name != LargeChestRig.CardEvent)
             return;
 
         GameObjectManager.CreateOn(ChestEffects.Light, bgImg).Destroy(LightSeconds);
-        if (Array.IndexOf(ChestRig.Openings, chestAnim.ClipName) is >= 0 and var index)
+        if (Array.IndexOf(LargeChestRig.Openings, chestAnim.ClipName) is >= 0 and var index)
         {
             StartRoutine(PlayCard(index));
             AudioPlayManager.PlaySFX2D(AudioKey.ui_card_out, nowPlay: true);
@@ -72,7 +72,7 @@ public sealed partial class TreasureChestWindow
         if (isLast)
             OfferClaim();
         else
-            chestAnim.Play(ChestRig.Openings[index + 1]);
+            chestAnim.Play(LargeChestRig.Openings[index + 1]);
     }
 
     /// <summary>Starts a card's flight from the chest to its place, and returns its seconds.</summary>

@@ -45,11 +45,11 @@ public sealed partial class TreasureChestWindow
         {
             case ChestKind.StarType:
                 UserData.Instance.UseStarBox();
-                //LATER Scenes.Find<LevelSceneEvent>()?.InitStarBox();
+                Scenes.Find<LevelSceneEvent>()?.InitStarBox();
                 break;
             case ChestKind.LevelType:
                 UserData.Instance.AddNexMagicBoxLevel();
-                //LATER Scenes.Find<LevelSceneEvent>()?.InitMagicBox();
+                Scenes.Find<LevelSceneEvent>()?.InitMagicBox();
                 break;
             default:
                 UserData.Instance.SetXinshibaoxiangEnd();
@@ -72,9 +72,9 @@ public sealed partial class TreasureChestWindow
                 user.AddUserPropByID(card.Reward, card.Number);
         }
 
-        //LATER if (isShowAddGold && Scenes.Find<LevelSceneFX>() is { } flights)
-        //LATER     flights.AddGold(coins, openRateUs: chestType == ChestKind.TimedType && !user.GetRateUs());
-        //LATER else
-        user.AddUserGold(coins);
+        if (isShowAddGold && Scenes.Find<LevelSceneFX>() is { } flights)
+            flights.AddGold(coins, openRateUs: chestType == ChestKind.TimedType && !user.GetRateUs());
+        else
+            user.AddUserGold(coins);
     }
 }

@@ -76,7 +76,7 @@ public sealed partial class TreasureChestWindow : UIWindowBase
         treasureChest.Position = ChestPlace;
         var rig = chestAnim = treasureChest.FindInChildren<Rig>()!;
         rig.EventRaised += OnChestEvent;
-        rig.Play(ChestRig.Drop, completed: () => rig.Play(ChestRig.Idle, loop: true));
+        rig.Play(LargeChestRig.Drop, completed: () => rig.Play(LargeChestRig.Idle, loop: true));
         AudioPlayManager.PlaySFX2D(AudioKey.ui_box, nowPlay: true);
     }
 

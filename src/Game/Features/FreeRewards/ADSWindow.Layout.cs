@@ -10,7 +10,7 @@ public sealed partial class ADSWindow
         return Theme.Window(window, 660, 1040,
             Theme.Ribbon("免费奖励"),
             Theme.CloseButton(window.OnClickClose),
-            Theme.Portrait("cook_happy", 552, 230, zoom: 0.62f).At(0, 312).Containing(
+            Theme.Portrait("cook_happy", 552, 230, zoom: 0.53f).At(0, 312).Containing(
                 Theme.Icon(Icons.Gift, 140).At(-180, -24).Turned(10),
                 Theme.Icon(Icons.Video, 120).At(180, -14).Turned(-10),
                 Theme.Sparkles(500, 180)),

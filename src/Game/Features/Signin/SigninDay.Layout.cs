@@ -20,12 +20,13 @@ public sealed partial class SigninDay
 
     private static Look BuildLook(Node ground, Hue hue, bool hasCount)
     {
-        Text? count = null;
         ground.Containing(
             Theme.Icon(null, 0).At(0, -10).Scaled(PictureScale).Keep(out Image picture),
             Theme.Label("", 30, hue).At(0, 72).Keep(out Text label));
-        if (hasCount)
-            ground.Containing(Theme.Number("", 36).At(0, -62).Keep(out count));
+        if (!hasCount)
+            return new Look(ground, label, picture, NumText: null);
+
+        ground.Containing(Theme.Number("", 36).At(0, -62).Keep(out Text count));
         return new Look(ground, label, picture, count);
     }
 

@@ -59,7 +59,7 @@ public sealed partial class SigninDay : Component
         Tween.Sequence(
             picture.ScaleTo(1.3f, 0.2f), picture.ScaleTo(0.8f, 0.1f), picture.ScaleTo(1.1f, 0.1f),
             picture.ScaleTo(0.92f, 0.1f), picture.ScaleTo(PictureScale, 0.05f));
-        //LATER GameObjectManager.CreateOn(WinEffects.RewardLight, Node).Destroy(LightSeconds);
+        GameObjectManager.CreateOn(WinEffects.RewardLight, Node).Destroy(LightSeconds);
         Show(state2);
     }
 

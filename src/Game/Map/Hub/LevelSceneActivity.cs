@@ -39,13 +39,13 @@ public sealed partial class LevelSceneActivity : Component
     public void ClickXianshi()
     {
         AliyunLog.Instance.EventLog(EMEventType.xianshi, EMEventState.clickicon);
-        //LATER UIManager.OpenUIWindow<XianshibaoxiangWindow>();
+        UIManager.OpenUIWindow<XianshibaoxiangWindow>();
     }
 
     public void ClickSignin()
     {
         AliyunLog.Instance.EventLog(EMEventType.sign, EMEventState.clickicon);
-        //LATER UIManager.OpenUIWindow<SigninWindow>();
+        UIManager.OpenUIWindow<SigninWindow>();
     }
 
     public void ClickLiansheng()
@@ -56,7 +56,7 @@ public sealed partial class LevelSceneActivity : Component
     public void ClickADS()
     {
         AliyunLog.Instance.EventLog(EMEventType.freereward, EMEventState.clickicon);
-        //LATER UIManager.OpenUIWindow<ADSWindow>();
+        UIManager.OpenUIWindow<ADSWindow>();
     }
 
     protected override void OnCreated()

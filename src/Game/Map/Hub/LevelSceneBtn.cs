@@ -3,8 +3,6 @@ namespace Sugarsail.Game;
 /// <summary>What the map scene's buttons do. Most wait for the end of the opening sequence.</summary>
 public sealed class LevelSceneBtn : Component
 {
-    private const int StarChest = 1, LevelChest = 2;
-
     public bool isCanClickBtn => Scene.initEnd;
 
     private static LevelScene Scene => LevelScene.Instance;
@@ -13,9 +11,9 @@ public sealed class LevelSceneBtn : Component
 
     private bool IsFree => isCanClickBtn && !LevelSceneGuid.Instance.isGuiding;
 
-    public void ClickStarBox() => ClickChest(EMEventType.starschest, StarChest, User.CanUseStarBox());
+    public void ClickStarBox() => ClickChest(EMEventType.starschest, ChestKind.StarType, User.CanUseStarBox());
 
-    public void ClickMagicBox() => ClickChest(EMEventType.levelchest, LevelChest, User.GetCanUseMgicBox());
+    public void ClickMagicBox() => ClickChest(EMEventType.levelchest, ChestKind.LevelType, User.GetCanUseMgicBox());
 
     public void ClickShop() => ClickTab(LevelScene.ShopPage);
 
@@ -98,8 +96,8 @@ public sealed class LevelSceneBtn : Component
         AliyunLog.Instance.EventLog(feature, EMEventState.clickicon);
         if (isReady)
             UIManager.OpenTreasureChest(chest);
-        //LATER else
-        //LATER     UIManager.OpenUIWindow(chest == StarChest ? nameof(StarChestTipWindow) : nameof(LevelChestTipWindow));
+        else
+            UIManager.OpenUIWindow(chest == ChestKind.StarType ? nameof(StarChestTipWindow) : nameof(LevelChestTipWindow));
         LevelSceneGuid.Instance.GuidClick();
     }
 }

@@ -27,7 +27,7 @@ public sealed partial class LevelSceneEvent
         }
         else if (User.ShowXianshibaoxian())
         {
-            //LATER UIManager.OpenUIWindow<XianshibaoxiangWindow>();
+            UIManager.OpenUIWindow<XianshibaoxiangWindow>();
         }
         else if (level == SigninLevel)
         {
@@ -48,7 +48,7 @@ public sealed partial class LevelSceneEvent
     private static void OfferSignin()
     {
         AliyunLog.Instance.EventLog(EMEventType.sign, EMEventState.popup);
-        //LATER UIManager.OpenUIWindow<SigninWindow>();
+        UIManager.OpenUIWindow<SigninWindow>();
     }
 
     private static void ShowStreakWindow()

@@ -1,7 +1,7 @@
 namespace Sugarsail.Game;
 
-/// <summary>The moves that the three chests share. A chest is about 400 px wide, with its origin below the lock.</summary>
-public static class ChestRig
+/// <summary>The three chests at full size, about 400 px wide with the origin on the lock, and the moves that they share.</summary>
+public static class LargeChestRig
 {
     /// <summary>The chest drops ("diaoluo") in.</summary>
     public const string Drop = "diaoluo";
@@ -15,7 +15,7 @@ public static class ChestRig
     public static string[] Openings { get; } = ["open", "open2", "open3"];
 
     public static RigDefinition Of(string name) =>
-        new("FXPre/UI/Chests/" + name, Dropping(), Waiting(), Bursting(), Throwing(Openings[1], 5), Throwing(Openings[2], -5));
+        new("UI/Chests/" + name, Dropping(), Waiting(), Bursting(), Throwing(Openings[1], 5), Throwing(Openings[2], -5));
 
     /// <summary>A closed chest for a canvas, fidgeting to be opened.</summary>
     public static Node Build(RigDefinition chest) => new("chest", new Rig(chest, Idle) { InCanvas = true });
@@ -25,7 +25,7 @@ public static class ChestRig
         Theme.Rays(760), Theme.Glow(620), Build(chest), Theme.Sparkles(480, 380));
 
     private static Clip Dropping() => new Clip(Drop, 0.75f)
-        .MoveY("chest", (0, 1000), (0.12f, 720), (0.24f, 0), (0.24f, 0), (0.32f, 0), (0.44f, 42), (0.56f, 0), (0.75f, 0))
+        .MoveY("chest", (0, 1000), (0.12f, 720), (0.24f, 0), (0.32f, 0), (0.44f, 42), (0.56f, 0), (0.75f, 0))
         .ScaleY("chest", (0, 1.2f), (0.22f, 1.15f), (0.29f, 0.74f), (0.42f, 1.08f), (0.6f, 0.94f), (0.75f, 1))
         .ScaleX("chest", (0, 0.85f), (0.22f, 0.88f), (0.29f, 1.2f), (0.42f, 0.95f), (0.6f, 1.04f), (0.75f, 1))
         .MoveY("lid", (0.3f, 0), (0.48f, 22), (0.6f, 0))
@@ -35,8 +35,7 @@ public static class ChestRig
         .ScaleY("chest", (0, 1), (0.6f, 1.025f), (1.15f, 0.96f), (1.35f, 1.04f), (1.9f, 1))
         .Rotate("chest", (1.15f, 0), (1.27f, 3), (1.41f, -3), (1.55f, 2), (1.69f, -1), (1.83f, 0))
         .MoveY("lid", (1.15f, 0), (1.3f, 14), (1.45f, 3), (1.6f, 10), (1.8f, 0))
-        .Fade("seam", (1.15f, 0), (1.3f, 1), (1.6f, 1), (1.85f, 0))
-        .Rotate("lock", (1.2f, 0), (1.35f, -9), (1.55f, 8), (1.75f, -4), (2, 0));
+        .Fade("seam", (1.15f, 0), (1.3f, 1), (1.6f, 1), (1.85f, 0));
 
     /// <summary>It rattles harder and harder, crouches, and the lid flies back.</summary>
     private static Clip Bursting()
@@ -48,7 +47,6 @@ public static class ChestRig
             .ScaleX("chest", (0.3f, 1), (0.54f, 1.14f), (0.67f, 0.92f), (0.86f, 1.04f), (1.1f, 1))
             .MoveY("chest", (0.56f, 0), (0.7f, 36), (0.84f, 0))
             .Fade("seam", (0, 0), (0.3f, 1), (Burst, 1), (Burst, 0))
-            .Scale("lock", (0.2f, 1), (0.56f, 1.35f), (0.8f, 1))
             .MoveY("lid", (0, 0), (0.4f, 12), (0.54f, 4), (Burst, 40))
             .Hide("lid", Burst).Show("open-lid", Burst).Show("hoard", Burst)
             .ScaleY("open-lid", (Burst, 0.6f), (0.72f, 1.18f), (0.88f, 0.94f), (1.1f, 1))

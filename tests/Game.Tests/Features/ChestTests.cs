@@ -1,0 +1,164 @@
+namespace Sugarsail.Game.Tests;
+
+public sealed class ChestTests : RewardTest
+{
+    private static TreasureChestWindow Chest => Window<TreasureChestWindow>();
+
+    /// <summary>The progress towards the three chests. It starts as (45, 10, 25).</summary>
+    private static (int Stars, int Level, int TimedLevel) Progress =>
+        (User.GetUserStarBox(), User.GetNexMagicBoxLevel(), User.GetNextXinshibaoxiang());
+
+    [Theory]
+    [InlineData("StarBox", false, 25, 10)]
+    [InlineData("StarBox", true, 25, 10)]
+    [InlineData("LevelBox", false, 45, 20)]
+    [InlineData("LevelBox", true, 45, 20)]
+    public void A_chest_pays_the_cards_it_showed_and_is_used_up_once(string icon, bool watchesVideo, int starsLeft, int nextLevel)
+    {
+        StartWith(stars: 45);
+        int[] expected = Holdings;
+        Hammer(Find(icon), times: 2);
+        expected = Sum(expected, DealAndClaim());
+
+        Host.RunUntil(() => Chest.topCloseBtn.Active);
+        Hammer(watchesVideo ? Chest.clickADBtn : Chest.topCloseBtn, times: 2);
+        if (watchesVideo)
+        {
+            Assert.Equal(expected, Holdings);
+            expected = Sum(expected, Claim());
+        }
+
+        Settle();
+        Assert.Null(TopWindow);
+        Assert.Equal(expected, Holdings);
+        Assert.Equal((starsLeft, nextLevel, 25), Progress);
+    }
+
+    [Fact]
+    public void The_timed_chest_pays_without_an_offer_and_then_asks_for_a_rating()
+    {
+        StartWith(stars: 45, keys: 10);
+        int[] before = Holdings;
+        Click("readyTimedChest");
+        Click<XianshibaoxiangWindow>("open");
+        int[] cards = DealAndClaim();
+
+        Settle();
+        Assert.Equal(nameof(RateUsWindow), TopWindow);
+        Assert.Equal(Sum(before, cards), Holdings);
+        Assert.Equal((45, 10, 50), Progress);
+    }
+
+    [Fact]
+    public void The_offer_outlasts_a_skipped_video_and_takes_only_one_answer()
+    {
+        StartWith(stars: 45);
+        int[] before = Holdings;
+        Click("StarBox");
+        int[] cards = DealAndClaim();
+        Host.RunUntil(() => Chest.topCloseBtn.Active);
+
+        Phone.Videos = VideoAnswer.CloseEarly;
+        Click(Chest.clickADBtn);
+        Host.PressBack();
+        Host.Run(1);
+        Assert.Equal(before, Holdings);
+
+        Phone.Videos = VideoAnswer.Later;
+        Click(Chest.clickADBtn);
+        Click(Chest.topCloseBtn);
+        Chest.OnClickTopClose();
+        Phone.EndVideo(watched: true);
+        Settle();
+        Assert.Equal(Sum(before, cards), Holdings);
+        Assert.Equal(25, User.GetUserStarBox());
+
+        Click("StarBox");
+        Host.Run(1);
+        Assert.Equal(["打开"], TextsIn(Chest.Node));
+        Assert.Equal(Vector2.One, Chest.clickBtn.Scale);
+    }
+
+    [Fact]
+    public void A_press_hurries_the_dealing_and_leaving_half_way_keeps_the_chest()
+    {
+        StartWith(stars: 45);
+        int[] before = Holdings;
+        Click("StarBox");
+        Click(WaitForWindow<TreasureChestWindow>().clickBtn);
+        Host.Click(Chest.bgImg);
+        Assert.Equal(1.6f, Time.Scale);
+
+        UIManager.CloseAllUI();
+        Settle();
+        Assert.Equal(1, Time.Scale);
+        Assert.Equal(before, Holdings);
+        Assert.Equal((45, 10, 25), Progress);
+
+        Click("StarBox");
+        DealAndClaim();
+    }
+
+    [Theory]
+    [InlineData(5, 5, 0.6)]
+    [InlineData(0, 4, 0.25)]
+    [InlineData(0, 0, 1)]
+    public void The_draw_gives_the_first_row_one_roll_more_than_its_weight(int first, int second, double share)
+    {
+        const int Draws = 5000;
+        Start();
+        ChestCard[] pool = [new("A1", 1, "", 8, 1, first), new("A2", 1, "", 8, 1, second)];
+
+        int firsts = Enumerable.Range(0, Draws).Count(_ => TreasureChestWindow.GetRandomKey(pool) == "A1");
+        Assert.Equal(share, (double)firsts / Draws, tolerance: 0.03);
+    }
+
+    [Fact]
+    public void The_notices_say_what_is_missing()
+    {
+        StartWith(stars: 17, levelsWon: 3);
+        Click("StarBox");
+        Assert.Contains("再收集3颗星星就能开启！", TextsIn(Window<StarChestTipWindow>().Node));
+        Click("ok");
+        Click("LevelBox");
+        Assert.Contains(">10关<", Window<LevelChestTipWindow>().infoText.Value, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void The_timed_notice_closes_when_time_runs_out_and_leaves_the_next_chest_its_three_days()
+    {
+        StartWith(keys: 9);
+        Click("timedChest");
+        var notice = Window<XianshibaoxiangWindow>();
+        Assert.Equal((0.9f, "9/10", false), (notice.UnFullProgress.FillAmount, notice.UnFullProgressText.Value, notice.FullObj.Active));
+
+        Host.UtcNow += TimeSpan.FromDays(3.1);
+        Host.Run(2);
+        Assert.Null(TopWindow);
+        Assert.Null(CountDownTimerManager.Instance.GetCountDownTimer("Xianshibaoxiang50"));
+    }
+
+    private void StartWith(int stars = 0, int keys = 0, int levelsWon = 30) => StartOnMap(levelsWon: levelsWon, with: user =>
+    {
+        for (int i = 0; i < stars; i++)
+            user.AddUserStarBox();
+        for (int i = 0; i < keys; i++)
+            user.AddXianshibaoxiangYaoshiNum();
+    });
+
+    private int[] DealAndClaim()
+    {
+        Hammer(WaitForWindow<TreasureChestWindow>().clickBtn);
+        return Claim();
+    }
+
+    /// <summary>Waits for the three cards, claims them, and returns what they showed.</summary>
+    private int[] Claim()
+    {
+        Host.RunUntil(() => TextsIn(Chest.Node).Contains("领取"));
+        Assert.Equal((3, 1), (Scenes.FindAll<TreasureChesCard>().Count(), Time.Scale));
+        int[] cards = Promised(Chest.Node);
+        Hammer(Chest.clickBtn);
+        return cards;
+    }
+}
