@@ -29,7 +29,8 @@ public sealed class ShopTests : QuietMapTest
         Phone.Videos = VideoAnswer.WatchToEnd;
         for (int watched = 0; watched < videos; watched++)
         {
-            Assert.Equal(($"{watched}/{videos}", $"{watched}/{videos}", 0), (card.priceText.Value, onPage.priceText.Value, Boosters.Sum()));
+            string count = $"{watched}/{videos}";
+            Assert.Equal((count, count, 0), (card.priceText.Value, onPage.priceText.Value, Boosters.Sum()));
             Click(card.Node.Child("buy"));
         }
 
@@ -43,7 +44,8 @@ public sealed class ShopTests : QuietMapTest
 
         Start();
         Assert.Equal(coins, User.GetUserGold());
-        Assert.Equal(Boosters.Select((_, index) => Invariant.ParseInt(lines.GetValueOrDefault(Icons.Reward(index + 1), "0"))), Boosters);
+        var promised = Enumerable.Range(1, UserData.PropKinds).Select(booster => lines.GetValueOrDefault(Icons.Reward(booster), "0"));
+        Assert.Equal(promised.Select(Invariant.ParseInt), Boosters);
     }
 
     [Fact]

@@ -28,5 +28,8 @@ public sealed partial class CDKWindow
     /// <summary>Buttons in rows of three. Each is named for its command.</summary>
     private Node Group(Hue hue, params (string Command, string Caption)[] buttons) =>
         new Node("group", new GridLayout(columns: 3, spacing: new(6, 6))).Containing(
-            [.. buttons.Select(each => Theme.Button(each.Caption, () => OnClickButton(each.Command), hue, 184, 78).Named(each.Command))]);
+            [.. buttons.Select(each => CommandButton(each.Command, each.Caption, hue))]);
+
+    private Node CommandButton(string command, string caption, Hue hue) =>
+        Theme.Button(caption, () => OnClickButton(command), hue, 184, 78).Named(command);
 }

@@ -14,7 +14,8 @@ public sealed partial class ShopPakage
             Theme.Caption("", 34, 214).Aligned(Anchor.Left).At(-10, 74).Keep(out item.titleText),
             Theme.Icon(Icons.Coin, 50).At(-94, 25),
             Theme.Number("", 42, 150).Tinted(Palette.Gold).Aligned(Anchor.Left).At(12, 25).Keep(out item.goldText),
-            Theme.Well(404, 92).At(80, -50).Containing(new Node("contents", GridLayout.Row(spacing: 1)).At(0, 9).Keep(out item.contents)),
+            Theme.Well(404, 92).At(80, -50).Containing(
+                new Node("contents", GridLayout.Row(spacing: 1)).At(0, 9).Keep(out item.contents)),
             Theme.VideoButton("", item.ClickBuyGold, Hue.Green, 184, 88).Named("buy").At(192, 50).Keep(out item.priceText),
             Theme.Plate(132, 36).At(-208, -80).Keep(out item.noADS).Containing(Theme.Number("看视频领取", 21)),
             Theme.Picture(PictureFolder + "label").At(-256, 78).Turned(14).Keep(out item.labelObj).Containing(
