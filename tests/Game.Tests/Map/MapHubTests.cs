@@ -2,7 +2,8 @@ namespace Sugarsail.Game.Tests;
 
 public sealed class MapHubTests : MapTest
 {
-    private static string ShownPage => ((string[])["shopPage", "mapPage", "livesPage"]).Single(page => Math.Abs(Find(page).WorldPosition.X) < 0.01f);
+    private static string ShownPage =>
+        ((string[])["shopPage", "mapPage", "livesPage"]).Single(page => Math.Abs(Find(page).WorldPosition.X) < 0.01f);
 
     [Theory]
     [InlineData(720, 1280)]
@@ -12,8 +13,8 @@ public sealed class MapHubTests : MapTest
     {
         UseScreen(width, height);
         OpenMap(60);
-        foreach (string control in (string[])["lives", "coins", "settings", "StarBox", "LevelBox", "timedChest", "streak", "freeRewards", "play"])
-            Assert.True(HeadlessHost.CanPress(Find(control)), control);
+        string[] controls = ["lives", "coins", "settings", "StarBox", "LevelBox", "timedChest", "streak", "freeRewards", "play"];
+        Assert.All(controls, control => Assert.True(HeadlessHost.CanPress(Find(control)), control));
 
         foreach (var (button, page) in ((string, string)[])[("livesTab", "livesPage"), ("mapTab", "mapPage"), ("coins", "shopPage")])
         {

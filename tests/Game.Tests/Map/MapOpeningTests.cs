@@ -87,7 +87,8 @@ public sealed class MapOpeningTests : MapTest
         UIManager.CloseAllUI();
         Assert.True(HeadlessHost.CanPress(Find("play")));
         Assert.False(Hub.levelScrollView.stopMove);
-        Assert.False(LevelSceneGuid.Instance.InitGuid() || LevelSceneGuid.Instance.LevelBoxOpenGuid() || LevelSceneGuid.Instance.StarBoxOpenGuid());
+        var guides = LevelSceneGuid.Instance;
+        Assert.False(guides.InitGuid() || guides.LevelBoxOpenGuid() || guides.StarBoxOpenGuid());
     }
 
     [Theory]

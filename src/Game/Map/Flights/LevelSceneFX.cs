@@ -32,7 +32,8 @@ public sealed partial class LevelSceneFX : Component
         var owed = Owed.Enter(() => User.AddUserLife(1, LifeSource));
         var (start, end) = (boxItem.iconImage.WorldPosition, lifeTrs.WorldPosition);
         float rise = end.Y - start.Y;
-        Vector2[] path = [start, start + new Vector2(0.9f, -0.3f), start + new Vector2(1.6f, rise / 5), start + new Vector2(1.2f, rise / 1.5f), end];
+        Vector2[] bends = [new(0.9f, -0.3f), new(1.6f, rise / 5), new(1.2f, rise / 1.5f)];
+        Vector2[] path = [start, .. bends.Select(bend => start + bend), end];
         float length = path.Zip(path[1..], Vector2.Distance).Sum();
 
         var heart = Launch(MapEffects.Life, start, scale: 1);
@@ -76,7 +77,8 @@ public sealed partial class LevelSceneFX : Component
     private static void Bounce(Node node, params (float Scale, float Seconds)[] steps) =>
         Tween.Sequence([.. steps.Select(step => node.ScaleTo(step.Scale, step.Seconds))]);
 
-    private static float SecondsTo(Node flyer, Node end, float speed) => Vector2.Distance(flyer.WorldPosition, end.WorldPosition) / speed;
+    private static float SecondsTo(Node flyer, Node end, float speed) =>
+        Vector2.Distance(flyer.WorldPosition, end.WorldPosition) / speed;
 
     /// <summary>The last stretch of a star or a key, on which it shrinks and turns over <paramref name="shrinkSeconds"/>.</summary>
     private static Tween Dive(Node flyer, Node end, float seconds, float scale, float tilt, float shrinkSeconds)

@@ -94,7 +94,8 @@ public static class MapEffects
         foreach (string icon in (string[])[MapIcon, WindowIcon])
             game.AddTemplate(icon, () => Flyer(Theme.Icon(null, 100), Palette.Sunlight).With(new Canvas(SortingOrder.AboveWindows)));
 
-        AddBurst(CoinBurst, Ring(0.55f, Palette.Sunlight), Theme.SparkleBurst with { Burst = 5, Speed = (160, 320), Scale = (0.3f, 0.6f) });
+        AddBurst(CoinBurst, Ring(0.55f, Palette.Sunlight),
+            Theme.SparkleBurst with { Burst = 5, Speed = (160, 320), Scale = (0.3f, 0.6f) });
         AddBurst(LifeBurst, Ring(0.8f, Pink), Hearts);
         AddBurst(ChestBurst, Ring(1, Palette.Sunlight), Stars, Theme.SparkleBurst with { Burst = 10 });
         AddBurst(PlayButtonBurst, Sprinkles, Theme.SparkleBurst with { Area = new(320, 80) });

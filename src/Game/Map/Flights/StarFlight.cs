@@ -27,5 +27,6 @@ internal sealed record StarFlight(float Seconds, float DipSeconds, float Speed, 
     /// <summary>One star's way. Places are in world units from the play button, tilts in degrees.</summary>
     /// <param name="Pause">The seconds from its pop to whatever comes next.</param>
     internal sealed record Course(
-        Vector2 Start, float StartScale, float Scale, Vector2 Peak, float PeakTilt, float Pause, Vector2 Dip, float DipTilt, float EndTilt);
+        Vector2 Start, float StartScale, float Scale, Vector2 Peak, float PeakTilt, float Pause,
+        Vector2 Dip, float DipTilt, float EndTilt);
 }

@@ -17,7 +17,8 @@ public sealed class NoRoomTip : Component
 
     public void Show(float startY)
     {
-        text.Value = LanguageManager.GetTextByKey(UserData.Instance.GetInfiniteLife() ? LanguageENKey.Life_tip2 : LanguageENKey.Life_tip1);
+        var reason = UserData.Instance.GetInfiniteLife() ? LanguageENKey.Life_tip2 : LanguageENKey.Life_tip1;
+        text.Value = LanguageManager.GetTextByKey(reason);
         Node.KillTweens();
         (Node.Active, Node.Opacity, Node.Y) = (true, 1, startY);
         Node.MoveYTo(startY + Rise, RiseSeconds).Then(Node.FadeTo(0, FadeSeconds));

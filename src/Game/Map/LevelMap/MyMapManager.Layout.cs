@@ -25,6 +25,6 @@ public sealed partial class MyMapManager
             new Node("levels").Anchored(Anchor.BottomLeft).Keep(out map.mapBtnParent).Containing(
                 new Node("halo").Keep(out map.halo).Containing(Theme.Glow(210), Theme.Effect(Ripples)),
                 new Node("gull", map.skeletonGraphic).Keep(out map.birdRtf)));
-        return new Node("levelMap", new RectClip(), map.scrollRect, map).Stretched().Containing(map.scrollRect.Content);
+        return new Node("levelMap", map.scrollRect, map).Stretched().Containing(map.scrollRect.Content);
     }
 }

@@ -55,7 +55,8 @@ public sealed partial class MyMapManager : Component
         for (int k = 0; k < Levels; k++)
         {
             if (k == itemList.Count)
-                itemList.Add(mapBtnPrefab.Instantiate(mapBtnParent).Named("mapBtn" + Invariant.Text(island * Levels + k + 1)).Get<MapItem>());
+                itemList.Add(mapBtnPrefab.Instantiate(mapBtnParent).Get<MapItem>());
+            itemList[k].Node.Name = "mapBtn" + Invariant.Text(island * Levels + k + 1);
             itemList[k].Node.Position = Island.Point(island, k);
             Show(itemList[k], page * Levels + k + 1, reached: k <= index);
         }

@@ -8,6 +8,9 @@ public sealed partial class LevelSceneEvent
 
     public Node[] leftUI = [], rightUI = [], downUI = [];
 
+    /// <summary>The top bar's controls, which fade where they stand.</summary>
+    public Node topUI = null!;
+
     /// <summary>Where each group rests; measured before its first slide.</summary>
     private float? fDefaultLeft, fDefaultRight, fDefaultDown;
 
@@ -18,6 +21,7 @@ public sealed partial class LevelSceneEvent
         Slide(leftUI, TweenVerbs.MoveXTo, (fDefaultLeft ??= leftUI[0].X) - away);
         Slide(rightUI, TweenVerbs.MoveXTo, (fDefaultRight ??= rightUI[0].X) + away);
         Slide(downUI, TweenVerbs.MoveYTo, (fDefaultDown ??= downUI[0].Y) - away);
+        topUI.FadeTo(bState ? 1 : 0, SlideSeconds);
     }
 
     private static void Slide(Node[] controls, Func<Node, float, float, Tween> move, float to)

@@ -104,7 +104,8 @@ public sealed partial class LevelSceneEvent : Component
             for (User.gameWin = false; User.nowStar > 0; User.nowStar--)
                 User.AddUserStarBox();
         });
-        return new Winnings(stars, WinEarnsKey ? owed.Enter(User.AddXianshibaoxiangYaoshiNum) : null, owed.Enter(User.AddWinningStreak));
+        var key = WinEarnsKey ? owed.Enter(User.AddXianshibaoxiangYaoshiNum) : null;
+        return new Winnings(stars, key, owed.Enter(User.AddWinningStreak));
     }
 
     private IEnumerable<Wait> TellStories()

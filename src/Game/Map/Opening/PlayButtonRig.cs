@@ -87,7 +87,8 @@ public static class PlayButtonRig
             return clip;
 
         // The old crown is tossed up, turns into the next at the top of its flight, and drops back.
-        clip.MoveY("crown", (SpringsAt, 0), (CrownBurstsAt - 0.1f, CrownLeap), (1.4f, CrownLeap), (CrownLandsAt, -6), (1.75f, 12), (1.9f, 0))
+        clip.MoveY("crown", (SpringsAt, 0), (CrownBurstsAt - 0.1f, CrownLeap), (1.4f, CrownLeap),
+                (CrownLandsAt, -6), (1.75f, 12), (1.9f, 0))
             .Scale("crown", (SpringsAt, 1), (CrownBurstsAt - 0.05f, 0.7f), (1.3f, 1.6f), (1.4f, 1.45f), (CrownLandsAt, 1))
             .Rotate("crown", (SpringsAt, 0), (CrownBurstsAt, 376), (CrownLandsAt, 352), (1.9f, 360))
             .Event(CrownBurstsAt, CrownEvent);

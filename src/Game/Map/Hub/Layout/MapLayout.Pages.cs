@@ -33,15 +33,15 @@ internal sealed partial class MapLayout
     private Node ShopPage()
     {
         var shop = new LevelSceneShop();
-        var list = ScrollingList(padding: 40, out scene.shopContentSizeFitter).Stretched(top: 236, bottom: 110);
+        var list = ScrollingList(padding: 50, out scene.shopContentSizeFitter).Stretched(top: 236, bottom: 110);
         scene.shopContentSizeFitter.Node.Add(shop);
-        return new Node("shopPage").Containing(
+        return new Node("shopPage", new RectClip()).Containing(
             list,
             Strip("LevelScene/shelf").Anchored(Anchor.Top).At(0, -236),
             Theme.Ribbon(width: 420).At(0, TitleY).Keep(out labels.shopTitle));
     }
 
-    private Node MapPage() => new Node("mapPage").Containing(
+    private Node MapPage() => new Node("mapPage", new RectClip()).Containing(
         MyMapManager.Build(),
         LeftColumn(),
         RightColumn(),

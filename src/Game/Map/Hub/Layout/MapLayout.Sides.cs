@@ -79,11 +79,13 @@ internal sealed partial class MapLayout
     {
         (opening.boxImgNomal, opening.boxImgFull) = (Resources.Sprite(Medallion), Resources.Sprite(GoldMedallion));
         var chest = Chest(ChestRigs.Star).Keep(out opening.startboxAnim);
-        flights.starBox = opening.StarBox = SideIcon("StarBox", buttons.ClickStarBox, chest, Name().Keep(out labels.starchest)).Containing(
+        flights.starBox = opening.StarBox = SideIcon("StarBox", buttons.ClickStarBox, chest, Name().Keep(out labels.starchest));
+        opening.StarBox.Containing(
             Theme.ProgressBar(120, out opening.starProgress, 34, Hue.Gold).At(0, TagY).Keep(out opening.StarBoxNomal).Containing(
                 Theme.Number("", 22, 100).At(0, 1).Keep(out opening.starText)));
         var label = ReadyTag().Keep(out opening.StarBoxFullLabel).Keep(out labels.starchestopen);
-        return ChestWidget("starChest", opening.StarBox, Radiance().Keep(out opening.StarBoxFull), label).Keep(out guides.starBox).Containing(
+        guides.starBox = ChestWidget("starChest", opening.StarBox, Radiance().Keep(out opening.StarBoxFull), label);
+        return guides.starBox.Containing(
             Guide("过关得到的星星都存在这里。\n点一下看看吧！", 1).Keep(out guides.starBoxGuid),
             Guide("星星攒满啦！\n快打开宝箱拿奖励吧！", 1).Keep(out guides.starBoxOpenGuid));
     }

@@ -18,13 +18,14 @@ internal sealed partial class MapLayout
     public Node Build()
     {
         // The adapter starts first: the others measure the pages.
-        var root = new Node("Map", new ScreenCanvas(0), adapter, labels, scene, buttons, opening, sideIcons, guides, flights).Containing(
+        var root = new Node("Map", new ScreenCanvas(0), adapter, labels, scene, buttons, opening, sideIcons, guides, flights);
+        root.Containing(
             Pages(),
             TopBar(),
             TabBar().Keep(out Node tabBar),
             Theme.Backdrop().Named("guideMask").With(new Canvas(LevelSceneGuid.MaskOrder)).Hidden().Keep(out guides.guidMask),
-            new Node("flights", new Canvas(SortingOrder.AboveWindows)).Keep(out flights.fxParent));
-        root.Containing(GameTopTip.Build());
+            new Node("flights", new Canvas(SortingOrder.AboveWindows)).Keep(out flights.fxParent),
+            GameTopTip.Build());
 
         opening.leftUI = [sideIcons.LeftUI];
         opening.rightUI = [sideIcons.RightUI];
@@ -53,9 +54,10 @@ internal sealed partial class MapLayout
 
     private Node TopBar() => Bar("topBar", Anchor.Top, 100).Keep(out scene.topTrs).Containing(
         Strip("LevelScene/awning").At(0, 5),
-        LivesCounter().At(-196, 2),
-        CoinCounter().At(104, 2),
-        Theme.RoundButton(Icons.Gear, buttons.ClickSetting, size: 90).Named("settings").Anchored(Anchor.Right).At(-56, 0),
+        new Node("controls").Stretched().Keep(out opening.topUI).Containing(
+            LivesCounter().At(-196, 2),
+            CoinCounter().At(104, 2),
+            Theme.RoundButton(Icons.Gear, buttons.ClickSetting, size: 90).Named("settings").Anchored(Anchor.Right).At(-56, 0)),
         NoRoomTip.Build().Anchored(Anchor.Top).Keep(out scene.Top_TipText));
 
     private Node CoinCounter()
@@ -91,6 +93,6 @@ internal sealed partial class MapLayout
     }
 
     private static Node Tab(string name, float x, Action onClick, out Text label) =>
-        new Node(name, new Image(), new Button(onClick)).Sized(224, 176).Anchored(Anchor.Bottom).Pivoted(Anchor.Top).At(x, LevelScene.TabY)
-            .Containing(Theme.Label("", 34, Hue.Gold, 160).Named("Text").At(0, -46).Keep(out label));
+        new Node(name, new Image(), new Button(onClick)).Sized(224, 176).Anchored(Anchor.Bottom).Pivoted(Anchor.Top)
+            .At(x, LevelScene.TabY).Containing(Theme.Label("", 34, Hue.Gold, 160).Named("Text").At(0, -46).Keep(out label));
 }
