@@ -20,8 +20,8 @@ public sealed class LevelSceneExitGameWindow : UIWindowBase
         return Theme.Window(window, 580, 700,
             Theme.Ribbon().Keep(out window.title),
             Theme.CloseButton(window.OnClickClose),
-            Theme.Well(460, 280).At(0, 110).Containing(Theme.Glow(300), Theme.Icon("UI/Plot/dog_sad", 270).At(0, 3)),
-            Theme.Body("", 440, 110).At(0, -100).Keep(out window.info),
+            Theme.Well(460, 280).At(0, 110).Containing(Theme.Glow(300), Theme.Icon("UI/Plot/dog_sad", 420).At(0, 80)),
+            Theme.Body("", 300, 110, fontSize: 36).At(0, -100).Keep(out window.info),
             Theme.Button("", window.ExitGame, Hue.Berry).Named("exit").At(0, -230).Keep(out window.button));
     }
 }
