@@ -4,7 +4,7 @@ namespace Sugarsail.Workshop;
 public static class BoardAudit
 {
     /// <summary>Long enough for bounces, nudges and merge copies to end.</summary>
-    private const float AfterglowSeconds = 0.7f;
+    private const float AfterglowSeconds = 1;
 
     private const float Tolerance = 0.01f;
 

@@ -60,7 +60,7 @@ public sealed partial class GameScene
     /// <summary>A piece has arrived in a cell. A waffle below the collection line sinks away, and then flies.</summary>
     public void CheckRemoveTarget4(CandyObj candy)
     {
-        if (kind != TargetKind.Waffles || candy.key != target.key || candy.row >= Level.iDownCollectIndex)
+        if (kind != TargetKind.Waffles || candy.key != target.key || candy.row >= Level.iDownCollectIndex || candy.IsCovered)
             return;
 
         Collect(sound: null);
