@@ -57,7 +57,7 @@ public sealed class LevelSession : IDisposable
     public bool IsTargetMet => Scene.GetGameWinByChange();
 
     /// <summary>Runs until the board is still and waits for the player, or the level is won. False if that never happens.</summary>
-    public bool TryAwaitTurn()
+    public bool TryAwaitTurn(int stillFrames = StillFrames)
     {
         var (stillFor, wasShuffling) = (0, false);
         return Host.TryRunUntil(HasTurnCome, LongestMoveSeconds);
@@ -67,7 +67,7 @@ public sealed class LevelSession : IDisposable
             Shuffles += Board.isGameStalemate && !wasShuffling ? 1 : 0;
             wasShuffling = Board.isGameStalemate;
             stillFor = IsStill() ? stillFor + 1 : 0;
-            return Scene.isWin || stillFor >= StillFrames;
+            return Scene.isWin || stillFor >= stillFrames;
         }
     }
 

@@ -4,15 +4,14 @@ namespace Sugarsail.Workshop;
 public static class BoardAudit
 {
     /// <summary>Long enough for bounces, nudges and merge copies to end.</summary>
-    private const float AfterglowSeconds = 1;
+    private const int AfterglowFrames = Stage.FramesPerSecond;
 
     private const float Tolerance = 0.01f;
 
     public static IEnumerable<string> Check(LevelSession session)
     {
-        session.Host.Run(AfterglowSeconds);
         var board = session.Board;
-        if (!session.TryAwaitTurn() || session.Scene.isWin)
+        if (!session.TryAwaitTurn(AfterglowFrames) || session.Scene.isWin)
             return [];
 
         session.Host.RunUntil(() => board.Cells.All(cell => board.GetCandy(cell.Row, cell.Col) is not { tipFX.Active: true }));
