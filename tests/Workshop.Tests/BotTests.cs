@@ -45,6 +45,14 @@ public sealed class BotTests
     }
 
     [Fact]
+    public void NoTutorialOrNoticeOfAnEarlyLevelHoldsTheBotUp()
+    {
+        string text = new LevelSketch(string.Join('/', Enumerable.Repeat(". . . . . . .", 7))) { Moves = 2 }.ToJson();
+        var levels = Enumerable.Range(1, 60).Select(LevelSource.Level).Append(LevelSource.Hard(3));
+        Assert.All(levels, level => Assert.Equal(RunEnd.OutOfMoves, new LevelRun(level with { Text = text }).Play(seed: 1).End));
+    }
+
+    [Fact]
     public void ABadLevelIsReportedByName()
     {
         var result = new LevelRun(LevelSource.FromText("""{ "Objective": {} }""")).Play(seed: 1);
