@@ -130,7 +130,8 @@ public sealed class ChestTests : RewardTest
         StartWith(keys: 9);
         Click("timedChest");
         var notice = Window<XianshibaoxiangWindow>();
-        Assert.Equal((0.9f, "9/10", false), (notice.UnFullProgress.FillAmount, notice.UnFullProgressText.Value, notice.FullObj.Active));
+        Assert.Equal((0.9f, "9/10"), (notice.UnFullProgress.FillAmount, notice.UnFullProgressText.Value));
+        Assert.False(notice.FullObj.Active);
 
         Host.UtcNow += TimeSpan.FromDays(3.1);
         Host.Run(2);

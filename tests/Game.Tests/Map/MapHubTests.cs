@@ -67,10 +67,10 @@ public sealed class MapHubTests : MapTest
     [InlineData(0, "play", "BuyLivesWindow")]
     [InlineData(4, "lives", "BuyLivesWindow")]
     [InlineData(5, "settings", "SettingWindow")]
-    //LATER [InlineData(5, "StarBox", "StarChestTipWindow")]
-    //LATER [InlineData(5, "timedChest", "XianshibaoxiangWindow")]
+    [InlineData(5, "StarBox", "StarChestTipWindow")]
+    [InlineData(5, "timedChest", "XianshibaoxiangWindow")]
     [InlineData(5, "streak", "LianshengWindow")]
-    //LATER [InlineData(5, "freeRewards", "ADSWindow")]
+    [InlineData(5, "freeRewards", "ADSWindow")]
     public void AButtonOpensItsWindowAndTheBackKeyClosesIt(int lives, string button, string window)
     {
         OpenMap(55, user => user.DelUserLife(5 - lives));

@@ -25,9 +25,9 @@ public sealed class MapOpeningTests : MapTest
 
     [Theory]
     [InlineData(3, null)]
-    //LATER [InlineData(5, "SigninWindow")]
+    [InlineData(5, "SigninWindow")]
     [InlineData(12, "PropUnlockWindow")]
-    //LATER [InlineData(24, "XianshibaoxiangWindow")]
+    [InlineData(24, "XianshibaoxiangWindow")]
     [InlineData(59, "LianshengWindow")]
     [InlineData(80, null)]
     [InlineData(101, null)]
@@ -41,7 +41,7 @@ public sealed class MapOpeningTests : MapTest
 
     [Theory]
     [InlineData(4, null)]
-    //LATER [InlineData(5, "SigninWindow")]
+    [InlineData(5, "SigninWindow")]
     public void ALaunchOffersTheSignInFromLevelFive(int level, string? popup)
     {
         StartAs(new(level), ApplicationManager.MainScene);

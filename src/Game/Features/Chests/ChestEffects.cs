@@ -63,7 +63,8 @@ public static class ChestEffects
 
     public static void Register(GameDefinition game)
     {
-        game.AddTemplate(Light, () => new Node("light").Containing(Theme.Effect(Flash), Theme.Effect(Beams), Theme.Effect(Fountain)));
+        game.AddTemplate(Light, () => new Node("light").Containing(
+            Theme.Effect(Flash), Theme.Effect(Beams), Theme.Effect(Fountain)));
         game.AddTemplate(Glitter, () => new Node("glitter").Containing(Theme.Effect(Theme.ConfettiBurst), Theme.Effect(Embers)));
         game.AddTemplate(Landing, () => new Node("landing").Containing(
             Theme.Effect(Flash with { Lifetime = 0.25f, Scale = 0.7f }),

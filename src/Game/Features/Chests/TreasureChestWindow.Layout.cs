@@ -15,7 +15,8 @@ public sealed partial class TreasureChestWindow
                 Theme.Label("看一段视频，再得三张奖励卡", 38, Hue.Blue, 640).At(0, -100)),
             Theme.Button("", window.OnClickOpen, width: 340).Named("open").At(0, ButtonRow)
                 .Keep(out window.clickBtn).Keep(out window.btnText),
-            Theme.VideoButton("免费再开", window.OnClickADOpen, width: 400).Named("video").At(0, ButtonRow).Keep(out window.clickADBtn),
+            Theme.VideoButton("免费再开", window.OnClickADOpen, width: 400).Named("video").At(0, ButtonRow)
+                .Keep(out window.clickADBtn),
             Theme.CloseButton(window.OnClickTopClose).Anchored(Anchor.Center).At(280, 490).Keep(out window.topCloseBtn));
     }
 }

@@ -62,7 +62,7 @@ public sealed partial class TreasureChestWindow : UIWindowBase
         ClearTable();
     }
 
-    /// <summary>Drops a closed chest in, with the button that opens it or, for <paramref name="isADEnd"/>, the video offer.</summary>
+    /// <summary>Drops a closed chest in, with its button or, for <paramref name="isADEnd"/>, the video offer.</summary>
     public void InitTreasureChest(int type, bool isADEnd = false)
     {
         (chestType, this.isADEnd, clickOpen, playEnd) = (type, isADEnd, false, false);

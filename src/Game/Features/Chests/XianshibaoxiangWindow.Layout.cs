@@ -15,6 +15,7 @@ public sealed partial class XianshibaoxiangWindow
                 Theme.Counter(Icons.Clock, out window.UnFullTime, width: 250).At(12, -306)),
             new Node("full").Keep(out window.FullObj).Containing(
                 Theme.Row(500, Theme.Icon(Icons.Key, 96), Theme.Caption("钥匙集齐啦！", 44).Tinted(Palette.Berry)).At(0, -152),
-                Theme.Button("", window.OpenBaoxiang, width: 340).Named("open").At(0, -292).Keep(out window.Xianshibaoxiang_btn)));
+                Theme.Button("", window.OpenBaoxiang, width: 340).Named("open").At(0, -292)
+                    .Keep(out window.Xianshibaoxiang_btn)));
     }
 }

@@ -8,7 +8,8 @@ public sealed partial class XianshibaoxiangWindow : UIWindowBase
     public Node UnFullObj = null!, FullObj = null!;
     public Image UnFullProgress = null!;
     public Text UnFullProgressText = null!, UnFullTime = null!;
-    public Text Xianshibaoxiang_title = null!, Xianshibaoxiang_tip = null!, Xianshibaoxiang_tip2 = null!, Xianshibaoxiang_btn = null!;
+    public Text Xianshibaoxiang_title = null!, Xianshibaoxiang_btn = null!;
+    public Text Xianshibaoxiang_tip = null!, Xianshibaoxiang_tip2 = null!;
 
     /// <summary>The player has asked to open the chest.</summary>
     private bool isOpen;

@@ -33,7 +33,8 @@ public sealed partial class ADSWindow
             Theme.Badge(Invariant.Text(number)).Anchored(Anchor.TopLeft).At(22, -20),
             Theme.Row(220, Theme.Icon(Icons.Tick, 72), Theme.Caption("已领取", 34).Tinted(Palette.Green)).At(ActionX, 6)
                 .Keep(out Node claimed),
-            Theme.VideoButton("免费", OnClickFreeADS, width: 216, height: 100).Named("video").At(ActionX, 4).Keep(out Node button),
+            Theme.VideoButton("免费", OnClickFreeADS, width: 216, height: 100).Named("video").At(ActionX, 4)
+                .Keep(out Node button),
             Theme.Counter(Icons.Clock, out var time, width: 180).At(ActionX + 12, 6).Keep(out Node wait),
             Theme.Icon(Icons.Lock, 88).At(ActionX, 6).Keep(out Node padlock));
         stages.Add(new StageRow(claimed, button, wait, time, padlock));

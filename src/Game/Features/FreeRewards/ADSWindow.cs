@@ -1,6 +1,6 @@
 namespace Sugarsail.Game;
 
-/// <summary>The day's three free rewards, each for a video, with a pause between them. <see cref="RewardManager"/> pays them.</summary>
+/// <summary>The day's three free rewards, each for a video and a wait. <see cref="RewardManager"/> pays them.</summary>
 public sealed partial class ADSWindow : UIWindowBase
 {
     private const int StageCount = 3;
