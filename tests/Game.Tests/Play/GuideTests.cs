@@ -86,6 +86,19 @@ public sealed class GuideTests : QuietBoardTest
     }
 
     [Fact]
+    public void TheStartingSpecialsWaitForTheBoosterThatEndsATutorial()
+    {
+        Enter(level: 18, guide: [new(GuideType.PickMitt), new(GuideType.UseBooster, OneCell)]);
+        User.playGameAD = true;
+        PressBooster(6);
+        Host.Click(Cell(1, 3));
+
+        Host.RunUntil(() => !Bar.IsInUse);
+        Assert.True(User.playGameAD);
+        Host.RunUntil(() => Specials.Contains(SkillType.SkillC));
+    }
+
+    [Fact]
     public void ALevelLeftInMidStepDoesNotLockTheNext()
     {
         Enter(guide: TaughtSwap);

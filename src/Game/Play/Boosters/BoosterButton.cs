@@ -7,7 +7,8 @@ public sealed class BoosterButton(BoosterKind kind) : Component
 
     private const float Diameter = 128;
 
-    public Node lockCover = null!, unlockedLook = null!, freeMark = null!, countBadge = null!, plusBadge = null!, selectionMark = null!;
+    public Node lockCover = null!, unlockedLook = null!, selectionMark = null!;
+    public Node freeMark = null!, countBadge = null!, plusBadge = null!;
     public Text count = null!;
 
     public BoosterKind Kind => kind;

@@ -27,11 +27,11 @@ public sealed partial class GameSceneProp
             // It overlaps the screen's edges, which a camera shake would lay bare.
             new Node("propMask", new Canvas(BoardOrder.GuideDim), dim, new PointerBlocker())
                 .Stretched(-60, -60, -60, -60).Hidden().Keep(out bar.propMask),
-            bar.BuildTip().At(0, 530));
+            bar.BuildTip());
     }
 
     private Node BuildTip() =>
-        Theme.Card(660, 170).Named("propTip").With(new Canvas(SortingOrder.GuideHighlight)).Hidden().Keep(out propTip).Containing(
+        Theme.Card(700, 176).Named("propTip").With(new Canvas(SortingOrder.GuideHighlight)).Hidden().Keep(out propTip).Containing(
             Theme.Glow(230).At(-232, 4),
             Theme.Icon(null, 140).At(-232, 6).Keep(out propTipIcon),
             Theme.Title("", 48, 440).At(76, 38).Aligned(Anchor.Left).Keep(out propTipTitle),

@@ -5,6 +5,8 @@ public sealed partial class GameSceneProp
     /// <summary>The directions of <see cref="UseProp5"/>.</summary>
     public const int AlongColumn = 1, AlongRow = 2;
 
+    private static readonly (int Rows, int Cols)[] Sides = [(0, -1), (0, 1), (1, 0), (-1, 0)];
+
     /// <summary>The piece under the pointer at the last release.</summary>
     public Candy? SelectCandy;
 
@@ -67,13 +69,14 @@ public sealed partial class GameSceneProp
     /// <summary>A colour ball goes off on the colour of a random neighbour. Any other piece is left to the next removal check.</summary>
     private static void Smash(Candy candy)
     {
-        Candy?[] neighbours = candy.nowSkillType == SkillType.SkillC
-            ? [candy.GetLeftCandy(false, true), candy.GetRightCandy(false, true), candy.GetUpCandy(false, true), candy.GetDownCandy(false, true)]
-            : [];
-        List<Candy> coloured = [.. neighbours.OfType<Candy>().Where(neighbour => neighbour.CanMatch3())];
+        var coloured = Sides
+            .Select(side => candy.GetNeighbour(side.Rows, side.Cols, equalType: false, isNone: true))
+            .OfType<Candy>()
+            .Where(neighbour => neighbour.CanMatch3())
+            .ToList();
 
         candy.SetState(CandyState.WaitRemove);
-        if (coloured.Count > 0)
+        if (candy.nowSkillType == SkillType.SkillC && coloured.Count > 0)
             candy.WaitRemove(delayRemove: true, Rng.Game.Pick(coloured).candyType, 0.01f, isAffectD: false);
         candy.isAffectD |= RemoveManage.Instance.AffectD(candy);
     }

@@ -47,13 +47,14 @@ public sealed partial class GameSceneProp : Component
     /// <summary>Whether every piece is idle.</summary>
     public bool CanClickProp() => Board.AllPiecesAreIdle();
 
-    /// <summary>Shows the tip that says what a booster does.</summary>
+    /// <summary>Shows the tip that says what a booster does, over the top panel.</summary>
     public void ShowPorpTip(int propid)
     {
         var kind = ButtonOf(propid).Kind;
         propTipIcon.Sprite = Resources.Sprite(Icons.LargeBooster(propid));
         propTipTitle.Value = LanguageManager.GetTextByKey(kind.Title);
         propTipText.Value = LanguageManager.GetTextByKey(kind.Description);
+        propTip.WorldPosition = GameScene.Instance.targetParent.WorldPosition with { X = 0 };
         propTip.Active = true;
         propTip.Scaled(0.7f).ScaleTo(1, 0.2f).Eased(Ease.OutBack);
     }

@@ -6,9 +6,12 @@ public static class FewMovesWarning
     /// <summary>"5bu" means five moves.</summary>
     public const string Path = "FXPre/UI/fx_ui_5bu/fx_ui_5bu";
 
+    /// <summary>The child that is to be put on the move counter.</summary>
+    public const string ThrobName = "throb";
+
     public const float Seconds = 2.4f;
 
-    private const float OffScreen = 800;
+    private const float OffScreen = 800, BesideMascot = 84;
     private const float SlideSeconds = 0.35f;
 
     private static readonly ParticleRecipe Throb = new(EffectParts.Ring)
@@ -24,16 +27,13 @@ public static class FewMovesWarning
 
     public static Node Build()
     {
-        var ribbon = new Node("warning").At(OffScreen, -340).Containing(
+        var ribbon = new Node("warning").At(OffScreen, -356).Containing(
             Theme.Glow(420).Sized(700, 260),
             Theme.Ribbon("只剩 5 步啦！", 500).At(0, 0),
             Theme.Sparkles(480, 130));
-        ribbon.MoveXTo(0, SlideSeconds).Eased(Ease.OutBack)
+        ribbon.MoveXTo(BesideMascot, SlideSeconds).Eased(Ease.OutBack)
             .Then(ribbon.ScaleTo(1.08f, (Seconds - 2 * SlideSeconds) / 6).Eased(Ease.InOutSine).Yoyo(6))
             .Then(ribbon.MoveXTo(-OffScreen, SlideSeconds).Eased(Ease.InBack));
-
-        var throb = Theme.Effect(Throb);
-        throb.Position = GameSceneFX.Instance.uiFXParent.ToLocal(GameScene.Instance.moveText.Node.Parent!.WorldPosition);
-        return new Node("warning").Containing(throb, ribbon);
+        return new Node("warning").Containing(Theme.Effect(Throb).Named(ThrobName), ribbon);
     }
 }

@@ -54,7 +54,9 @@ public sealed class GameSceneFX : Component
 
     public void Play5MoveAnim()
     {
-        Create(FewMovesWarning.Path, uiFXParent).Destroy(FewMovesWarning.Seconds);
+        var warning = Create(FewMovesWarning.Path, uiFXParent);
+        warning.Child(FewMovesWarning.ThrobName).WorldPosition = GameScene.Instance.moveText.Node.Parent!.WorldPosition;
+        warning.Destroy(FewMovesWarning.Seconds);
         AudioPlayManager.PlaySFX2D(AudioKey.ui_revive);
     }
 

@@ -62,6 +62,14 @@ public sealed partial class GameScene
     /// <summary>Turns a random plain piece into each special in turn. One that finds no piece is skipped.</summary>
     private static IEnumerable<Wait> PlaceWithBoardPaused(IEnumerable<SkillType> specials)
     {
+        // A tutorial ends as its booster starts, and a special must not land on a piece that the booster is about to take.
+        if (GameSceneProp.Instance.selectProp)
+        {
+            do
+                yield return Wait.Seconds(0.1f);
+            while (GameSceneProp.Instance.IsInUse || !Board.CheckNone(false));
+        }
+
         CandyGameManage.InstanceManage.isInitGame = false;
         yield return Wait.Seconds(0.1f);
         DropManage.Instance.FallingObject();

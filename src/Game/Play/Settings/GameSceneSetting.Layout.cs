@@ -14,7 +14,8 @@ public sealed partial class GameSceneSetting
                 Item("exit", Theme.RoundButton(Icons.Exit, menu.ClickExit, Hue.Berry)).Keep(out menu.exitObj),
                 Item("sound", Theme.RoundSwitch(Icons.Sound, menu.ClickSound, out menu.SFXClose)).Keep(out menu.soundObj),
                 Item("music", Theme.RoundSwitch(Icons.Music, menu.ClickMusic, out menu.MusicClose)).Keep(out menu.musicObj),
-                Theme.Button("调试", menu.ClickDebugSwitch, Hue.Blue, 130, 72).At(0, 4 * btnDistance).Hidden().Keep(out menu.objDebugSwith),
+                Theme.Button("调试", menu.ClickDebugSwitch, Hue.Blue, 130, 72)
+                    .At(0, 4 * btnDistance).Hidden().Keep(out menu.objDebugSwith),
                 new Node("SettingBtn", new Canvas(FoldedOrder + 1)).Sized(Size, Size).Clickable(menu.ClickSetting)
                     .Keep(out menu.SettingBtn).Containing(
                         Theme.RoundFace(Icons.Gear, Hue.Blue, Size).Keep(out menu.settingImg),
