@@ -49,7 +49,7 @@ public sealed class MoveCycleTests : SketchedBoard
         Start();
         int lives = User.GetUserLife();
         GameEntry.ChangeScene(ApplicationManager.GameScene);
-        Host.RunUntil(() => ApplicationManager.SceneName == ApplicationManager.LevelScene);
+        WaitForScene(ApplicationManager.LevelScene);
 
         ExpectFault("Data/Level/lv1");
         Assert.Equal(lives, User.GetUserLife());
