@@ -21,7 +21,7 @@ public sealed class LevelSceneExitGameWindow : UIWindowBase
             Theme.Ribbon().Keep(out window.title),
             Theme.CloseButton(window.OnClickClose),
             Theme.Well(460, 280).At(0, 110).Containing(Theme.Glow(300), Theme.Icon("UI/Plot/dog_sad", 420).At(0, 80)),
-            Theme.Body("", 300, 110, fontSize: 36).At(0, -100).Keep(out window.info),
+            Theme.Body("", 280, 110, fontSize: 36).At(0, -100).Keep(out window.info),
             Theme.Button("", window.ExitGame, Hue.Berry).Named("exit").At(0, -230).Keep(out window.button));
     }
 }
