@@ -39,7 +39,7 @@ public sealed class BotTests
 
         var result = new LevelRun(source) { FollowsGuide = true }.Play(seed: 1);
 
-        Assert.Equal(fault, result.Errors.SingleOrDefault());
+        Assert.Equal(fault ?? "", string.Join('\n', result.Errors));
         if (fault is null)
             Assert.Equal((RunEnd.OutOfMoves, 3, "3,2:2,2"), (result.End, result.MovesUsed, result.Swaps[0].ToString()));
     }

@@ -66,8 +66,13 @@ public sealed partial class GameScene
         if (GameSceneProp.Instance.selectProp)
         {
             do
-                yield return Wait.Seconds(0.1f);
-            while (GameSceneProp.Instance.IsInUse || !Board.CheckNone(false));
+                yield return Wait.NextFrame;
+            while (GameSceneProp.Instance.IsInUse);
+
+            // The gaps that it leaves start to fill a frame later.
+            do
+                yield return Wait.NextFrame;
+            while (!Board.CheckNone(false));
         }
 
         CandyGameManage.InstanceManage.isInitGame = false;
