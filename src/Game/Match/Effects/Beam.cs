@@ -15,7 +15,7 @@ public abstract class Beam : Component
     private Node startTrs = null!;
     private Node endTrs = null!;
     private Node obj = null!;
-    private LineRenderer line = null!;
+    private LineRenderer? line;
     private double arrivalTime;
     private float width;
     private float nowWidth;
@@ -49,7 +49,7 @@ public abstract class Beam : Component
 
     protected override void OnUpdate()
     {
-        if (isRemove)
+        if (isRemove || line is null)
             return;
 
         bool hasArrived = Time.Now > arrivalTime;
