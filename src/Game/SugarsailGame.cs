@@ -13,6 +13,7 @@ public static class SugarsailGame
         LaunchContent.Register(game);
         MapContent.Register(game);
         VoyageContent.Register(game);
+        DormantContent.Register(game);
         BoardContent.Register(game);
         SettingsContent.Register(game);
         ShopContent.Register(game);

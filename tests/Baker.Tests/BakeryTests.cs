@@ -82,8 +82,21 @@ public sealed class BakeryTests : IDisposable
         Assert.Equal(written, File.GetLastWriteTimeUtc(after[1]));
     }
 
+    [Fact]
+    public void ABorrowedPictureBringsItsOwnDefinitionsAndIsBakedAgainWithThem()
+    {
+        Write("A/scene.svg", Svg("""<g id="all" data-joint="0 0"><use href="../B/prop.svg"/></g><g id="dot"/>""", """data-rig="" """));
+        Write("B/prop.svg", Svg("""<use href="#dot"/>"""));
+        foreach (int radius in (int[])[10, 30])
+        {
+            Write("B/_defs.svg", Svg($"""<circle id="dot" r="{radius}"/>"""));
+            Assert.InRange(Bake().FindSkeleton("A/scene")!.Bones[^1].Sprite!.Size.X, 2 * radius, 2 * radius + 5);
+        }
+    }
+
     [Theory]
     [InlineData("<circle", "")]
+    [InlineData("""<use href="nowhere.svg"/>""", "")]
     [InlineData("""<circle r="5" fill="url(#nowhere)"/>""", "")]
     [InlineData(Dot, """data-slice="1 2" """)]
     [InlineData("""<g id="arm" data-joint="0 0"/><g id="arm" data-joint="1 1"/>""", """data-rig="" """)]

@@ -14,7 +14,7 @@ internal static class PictureJobs
 
     public static IEnumerable<BakeJob> Plan(ContentFolder content) =>
         content.Sources(".svg").GroupBy(Path.GetDirectoryName).Select(folder =>
-            new BakeJob([.. folder, .. SvgSource.DefsFiles(folder.First())], output => Bake(content, [.. folder], output)));
+            new BakeJob([.. folder.Union(folder.SelectMany(SvgSource.Inputs))], output => Bake(content, [.. folder], output)));
 
     private static void Bake(ContentFolder content, string[] files, BakeOutput output)
     {

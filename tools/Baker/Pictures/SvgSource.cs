@@ -27,6 +27,7 @@ internal sealed partial class SvgSource
             if (element.Attribute("id") is { } id)
                 definitions.TryAdd(id.Value, element);
         }
+        BorrowPictures();
 
         float[]? box = Numbers(Root, "viewBox", 4);
         Size = new Vector2(Numbers(Root, "width", 1)?[0] ?? box?[2] ?? 0, Numbers(Root, "height", 1)?[0] ?? box?[3] ?? 0);

@@ -35,7 +35,8 @@ public sealed partial class MissionTalk : Component
     private void InitWidget()
     {
         StopRoutines();
-        foreach (var node in (Node[])[objBlackDown, objTop, objLabel, objLeftNameLabel, objRightNameLabel, .. objLeftRose, .. objRightRose])
+        Node[] parts = [objBlackDown, objTop, objLabel, objLeftNameLabel, objRightNameLabel, .. objLeftRose, .. objRightRose];
+        foreach (var node in parts)
         {
             node.KillTweens();
             node.Active = false;

@@ -68,6 +68,6 @@ public sealed class MyMapScrollRect : ScrollView
     protected override void SetContentPosition(Vector2 position)
     {
         base.SetContentPosition(position);
-        //LATER MapsManager.Instance?.UpMap();
+        MapsManager.Instance?.UpMap();
     }
 }

@@ -47,7 +47,7 @@ public sealed partial class LevelSceneEvent : Component
         {
             UserDataDifficult.Instance.isDifficultLevel = false;
             Unlock();
-            //LATER UIManager.OpenUIWindow<DifficultLevelWindow>();
+            UIManager.OpenUIWindow<DifficultLevelWindow>();
         }
         else
         {

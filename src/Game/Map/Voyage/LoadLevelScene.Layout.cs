@@ -7,7 +7,8 @@ public sealed partial class LoadLevelScene
     private static readonly Berth SouthPier = new(Anchor.Bottom, Origin: new(150, 680), Ship: new(42, -397), Scale: 0.45f);
 
     /// <summary>Where each island's shore lies on the chart, along the dotted route.</summary>
-    private static readonly Vector2[] ChartPlaces = [new(-150, 190), new(150, 130), new(-150, -50), new(150, -110), new(-150, -290), new(150, -350)];
+    private static readonly Vector2[] ChartPlaces =
+        [new(-150, 190), new(150, 130), new(-150, -50), new(150, -110), new(-150, -290), new(150, -350)];
 
     private IslandPicture mapBg = null!;
 
@@ -41,12 +42,13 @@ public sealed partial class LoadLevelScene
                 Sea.Build(horizon: 190).Keep(out scene.haiGo),
                 new Node("stage").Stretched().Containing(
                     new Node("berth").Keep(out scene.berth).Containing(VoyageRigs.BuildShip(VoyageRigs.Moored).Keep(out scene.chuanSG)),
-                    new Node("parchment", new Rig(VoyageRigs.Parchment) { InCanvas = true }).At(0, -30).Keep(out scene.yangPiJuanSG).Containing(
-                        new Node("pieces").Keep(out scene.itemParentGo).Containing(pieces).Containing(ChapterTitle().At(0, 396)))),
+                    new Node("parchment", new Rig(VoyageRigs.Parchment) { InCanvas = true }).At(0, -30)
+                        .Keep(out scene.yangPiJuanSG).Containing(
+                            new Node("pieces").Keep(out scene.itemParentGo).Containing(pieces).Containing(ChapterTitle().At(0, 396)))),
                 new Node("mist", Image.Solid(Color.Hex(0xEAF8FF))).Stretched().Keep(out scene.mist),
                 // It stays within reach while a dialogue is open.
-                Theme.Button("跳过航行", scene.OnSkipClickCB, Hue.Berry, 190, 76).Named("skipVoyage").Anchored(Anchor.TopRight).At(-115, -62)
-                    .With(new Canvas(SortingOrder.TopBarLayer))),
+                Theme.Button("跳过航行", scene.OnSkipClickCB, Hue.Berry, 190, 76).Named("skipVoyage")
+                    .Anchored(Anchor.TopRight).At(-115, -62).With(new Canvas(SortingOrder.TopBarLayer))),
         ];
     }
 

@@ -40,7 +40,8 @@ public static class Sea
         new(picture, new Image(Folder + picture)) { AnchorMin = new(0, from), AnchorMax = new(1, to) };
 
     private static Node Cloud(float x, float y, float scale, float opacity) =>
-        Theme.Picture(Folder + "cloud").Tinted(Color.White.WithAlpha(opacity)).At(x, y).Scaled(scale).With(new Drifter(14 * opacity, Round));
+        Theme.Picture(Folder + "cloud").Tinted(Color.White.WithAlpha(opacity)).At(x, y).Scaled(scale)
+            .With(new Drifter(14 * opacity, Round));
 
     private static Node Gull(float x, float y, float scale, float phase) => new Node("flight").At(x, y).Scaled(scale)
         .With(new Bobber(new(26, 0), seconds: 7, phase))

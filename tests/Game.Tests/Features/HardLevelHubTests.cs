@@ -1,0 +1,88 @@
+namespace Sugarsail.Game.Tests;
+
+public sealed class HardLevelHubTests : TestGame
+{
+    private static UserDataDifficult Hard => UserDataDifficult.Instance;
+
+    private static DifficultLevelWindow Hub => Window<DifficultLevelWindow>();
+
+    [Theory]
+    [InlineData(0, 0, "0/3", "+200", 0)]
+    [InlineData(8, 1, "8/10", "+500", 1)]
+    [InlineData(19, 0, "19/20", "+1500", 4)]
+    public void The_hub_shows_the_way_to_the_next_milestone(int won, int claimed, string progress, string preview, int due)
+    {
+        Open(won, claimed);
+        Assert.Superset(new HashSet<string> { progress, preview, $"第{won + 1}关" }, TextsIn(Hub.Node).ToHashSet());
+        Assert.Equal((due, due > 0), (HardMilestones.Claimable, Hub.Node.Child("claim").Active));
+    }
+
+    [Fact]
+    public void Every_milestone_pays_its_row_once_and_a_claim_with_nothing_due_is_refused()
+    {
+        Open(won: 20);
+        var (coins, boosters) = (User.GetUserGold(), User.GetUserPropByID(3));
+        for (int claim = 0; claim < 5; claim++)
+        {
+            Click("claim");
+            Hub.OnClickReward();
+            Hub.OnClickContinue();
+            Host.Run(2);
+            Assert.Equal(claim + 1, Hard.GetRewardCount());
+            Click("rewardMask");
+            Host.Run(4);
+        }
+
+        Hub.OnClickReward();
+        Assert.Equal((5, coins + 3300, boosters + 3), (Hard.GetRewardCount(), User.GetUserGold(), User.GetUserPropByID(3)));
+    }
+
+    [Fact]
+    public void A_claim_is_paid_though_the_window_closes_on_the_gift_and_the_next_opening_is_clean()
+    {
+        Open(won: 8);
+        int coins = User.GetUserGold();
+        Click("claim");
+        Host.PressBack();
+        Assert.Equal((null, coins + 200), (TopWindow, User.GetUserGold()));
+
+        UIManager.OpenUIWindow<DifficultLevelWindow>();
+        Host.Run(3);
+        Click("claim");
+        Assert.Equal(coins + 500, User.GetUserGold());
+    }
+
+    [Fact]
+    public void Play_offers_a_hard_level_and_backing_out_ends_hard_mode()
+    {
+        Open(won: 0);
+        Click<DifficultLevelWindow>("play");
+        Assert.Equal((nameof(PlayWindow), true), (TopWindow, Hard.isDifficultLevel));
+
+        UIManager.CloseLastUI();
+        Host.Run(1);
+        Click<DifficultLevelWindow>("close");
+        Assert.False(Hard.isDifficultLevel);
+    }
+
+    [Fact]
+    public void Play_without_a_life_offers_lives()
+    {
+        Open(won: 0);
+        User.SetUserLife(0);
+        Click<DifficultLevelWindow>("play");
+        Assert.Equal((nameof(BuyLivesWindow), false), (TopWindow, Hard.isDifficultLevel));
+    }
+
+    private void Open(int won, int claimed = 0)
+    {
+        StartAs(new(3));
+        Host.Run(3);
+        UIManager.CloseAllUI();
+        Hard.SetUserLevel(won);
+        for (int i = 0; i < claimed; i++)
+            Hard.SetRewardCount();
+        UIManager.OpenUIWindow<DifficultLevelWindow>();
+        Host.Step(2);
+    }
+}

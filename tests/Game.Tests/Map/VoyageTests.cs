@@ -1,0 +1,65 @@
+namespace Sugarsail.Game.Tests;
+
+public sealed class VoyageTests : TestGame
+{
+    private static JuanZhoutItem[] Pieces => [.. Scenes.FindAll<JuanZhoutItem>()];
+
+    [Fact]
+    public void A_first_run_sails_from_consent_into_the_first_level()
+    {
+        Start();
+        Click("agree");
+        WaitForScene(ApplicationManager.LoadLevelScene);
+        ClickThroughUntil(() => Scenes.CurrentName == ApplicationManager.GameScene);
+
+        Assert.False(Admission.IsFirstLaunch);
+        Assert.False(User.initGame);
+        Assert.Null(Plot.Untold(Plot.AtSea));
+        Assert.Null(Plot.Untold(Plot.Arrival));
+    }
+
+    [Theory]
+    [InlineData(60, 0, 1)]
+    [InlineData(300, 4, 5)]
+    [InlineData(360, 5, 0)]
+    public void A_voyage_leaves_the_old_island_charts_the_new_one_and_ends_on_the_map(int level, int from, int to)
+    {
+        SetSail(level);
+        WaitForWindow<PlotTalkWindow>();
+        Assert.Equal(from, Scenes.Find<IslandPicture>()!.Index);
+        Assert.False(ChapterRule.IsDue());
+
+        ClickThroughUntil(() => Pieces.Length == Island.All.Count);
+        Assert.Equal(to, Pieces.Count(piece => piece.showImgGo.Active));
+        Host.RunUntil(() => Pieces[to].textRtf.Active);
+        Assert.Equal(to + 1, Pieces.Count(piece => piece.showImgGo.Active && piece.lingImgGo.Active));
+
+        WaitForWindow<PlotTalkWindow>();
+        Assert.Equal(to, Scenes.Find<IslandPicture>()!.Index);
+        ClickThroughUntil(() => Scenes.CurrentName == ApplicationManager.LevelScene);
+        Assert.All([Plot.Departure, Plot.AtSea, Plot.Arrival], occasion => Assert.Null(Plot.Untold(occasion)));
+    }
+
+    [Fact]
+    public void Skipping_in_a_dialogue_ends_the_voyage_at_once_and_leaves_the_story_untold()
+    {
+        SetSail(0);
+        WaitForWindow<PlotTalkWindow>();
+        Host.Run(1);
+        Click("skipVoyage");
+        Host.Step(2);
+
+        Assert.NotEqual(ApplicationManager.LoadLevelScene, Scenes.CurrentName);
+        Assert.False(IsOpen<PlotTalkWindow>());
+        Assert.Equal("D0", Plot.Untold(Plot.AtSea));
+    }
+
+    private void SetSail(int level) => StartAs(new(level) { HasSeenStory = false }, ApplicationManager.LoadLevelScene);
+
+    private void ClickThroughUntil(Func<bool> done) => Host.RunUntil(() =>
+    {
+        if (IsOpen<PlotTalkWindow>())
+            Host.Click(Screen.Size / 2);
+        return done();
+    });
+}
