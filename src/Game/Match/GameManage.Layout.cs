@@ -42,7 +42,7 @@ public partial class GameManage
                 new Node("UnderTiles").Keep(out board.DownObjParent),
                 new Node("Pieces").Keep(out board.CandyObjParent),
                 new Node("OverTiles").Keep(out board.TopObjParent),
-                new Node("-FXobJ").Keep(out board.FXObjParent),
+                new Node(EffectManage.ParticleParentName).Keep(out board.FXObjParent),
                 new Node("InterfaceEffects").Keep(out board.UIFXObjParent),
                 new Node("GuideMask", dim).Sized(GuideDimSize, GuideDimSize).Hidden().Keep(out board.GuideMask),
                 new Node("GuideMarks").Keep(out board.GuideObjParent),

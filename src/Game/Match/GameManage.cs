@@ -136,7 +136,7 @@ public partial class GameManage : Component
     public Candy? GetNoneCandy()
     {
         var plain = GetArea(0, 0, Rows - 1, Cols - 1);
-        plain.RemoveAll(static candy => !candy.CanMatch3() || candy.nowSkillType != SkillType.None || candy.IsCovered);
+        plain.RemoveAll(static candy => !candy.CanMatch3() || candy.IsSpecial || candy.IsCovered);
         return plain.Count == 0 ? null : Rng.Game.Pick(plain);
     }
 

@@ -4,9 +4,6 @@ namespace Sugarsail.Game;
 public sealed partial class UserData
 {
     private const string PetRecord = "Pet";
-    private const int PetTaskStars = 6;
-    private const int PetTaskBoosters = 7;
-    private const int PetTaskLevels = 9;
     private const int PetExpPerFood = 10;
     private const int PetExpAtTopLevels = 400;
 
@@ -18,10 +15,7 @@ public sealed partial class UserData
     private static readonly SavedInt PetExp = new(PetRecord, "PetExp");
     private static readonly SavedText PetName = new(PetRecord, "PetName", "Kitty");
 
-    /// <summary>
-    /// Adds to one of today's tasks: 1 to 4 count red, yellow, blue and green candies, 5 specials fired, 6 stars,
-    /// 7 boosters used and 9 levels won.
-    /// </summary>
+    /// <summary>Adds to today's task of a <see cref="PetTaskType"/>.</summary>
     public void AddTaskNumByType(int type, int value) => PetTask(type).Add(value);
 
     public int GetTaskNumByKey(int type) => PetTask(type).Get();

@@ -26,7 +26,7 @@ public sealed partial class UserData
             return;
         if (ChristmasTask.Get() == ChristmasStarsTask)
             AddChristmasTaskNum(stars);
-        AddTaskNumByType(PetTaskStars, stars);
+        AddTaskNumByType(PetTaskType.Stars, stars);
         gameWin = true;
         WinsSinceLoss.Add();
         UserPurchaseData.Instance.AddTodayWinNum();

@@ -6,6 +6,7 @@ public sealed partial class UserData
     private const string ChristmasRecord = "Christmas";
     private const int NoChristmasTask = -1;
     private const int ChristmasLevelsTask = 0;
+    private const int FirstChristmasColourTask = 1;
     private const int ChristmasStarsTask = 4;
     private const int ChristmasTaskGoal = 30;
     private const int NewYearGiftDays = 7;
@@ -14,6 +15,9 @@ public sealed partial class UserData
     private static readonly SavedInt ChristmasProgress = new(ChristmasRecord, "TaskNum");
 
     private static SavedInt ChristmasCountToday => new(ChristmasRecord, "ChristmasNum" + Today.Suffix);
+
+    /// <summary>Whether the running Christmas task counts candies of a colour: 0 red, 1 yellow or 2 blue.</summary>
+    public bool ChristmasTaskAsksFor(int colour) => ChristmasTask.Get() == FirstChristmasColourTask + colour;
 
     public void AddChristmasTaskNum(int num) => ChristmasProgress.Add(num, ChristmasTaskGoal);
 

@@ -44,7 +44,7 @@ public sealed partial class UserData
             Logger.Info("道具用完了====== " + id);
             return;
         }
-        AddTaskNumByType(PetTaskBoosters, 1);
+        AddTaskNumByType(PetTaskType.BoostersUsed, 1);
         Prop(id).Add(-1);
         ReportSpending("useprop" + id, 1);
     }
@@ -88,7 +88,7 @@ public sealed partial class UserData
         var attributes = new Dictionary<string, string>
         {
             [attribute] = "L-" + GetUserSelectLevel(),
-            ["num"] = amount.ToSaveString(),
+            ["num"] = Invariant.Text(amount),
         };
         if (App.IsMobile && ADAgent.bUmengIsInit)
             App.Analytics.Send("Level_Event", attributes);

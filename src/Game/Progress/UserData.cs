@@ -69,7 +69,7 @@ public sealed partial class UserData : Singleton<UserData>
     {
         if (ChristmasTask.Get() == ChristmasLevelsTask)
             AddChristmasTaskNum(1);
-        AddTaskNumByType(PetTaskLevels, 1);
+        AddTaskNumByType(PetTaskType.LevelsWon, 1);
         Level.Add(1, MaxLevel);
     }
 

@@ -91,7 +91,7 @@ public sealed class ElementTests : BoardTest
     {
         Play(Sealed("- - - CM#1+^B2 CM#2+^B2 / - - - CM#3+^B2 CM#4+^B2"));
         foreach (var part in Board.GetRound(0, 3, 1))
-            ((CandyObj)part).HitAtOnce();
+            part.HitAtOnce();
         Assert.Equal([0, 0, 8, 0], Board.GetRound(0, 3, 1).Select(part => part.strawberryList.Count));
     }
 

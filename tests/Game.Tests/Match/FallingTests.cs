@@ -23,11 +23,12 @@ public sealed class FallingTests : SketchedBoard
         Assert.Equal(".. F.", Pieces);
     }
 
-    [Fact]
-    public void AColourBallFromTheRefillIsARealOne()
+    [Theory]
+    [InlineData(":K")]
+    [InlineData(".")]
+    public void AColourBallFromTheRefillOrTheFirstFillIsARealOne(string cell)
     {
-        Spawns = "G";
-        Play(".");
+        Play(new LevelSketch(cell) { Spawns = "G" });
         Assert.Equal(SkillType.SkillC, Board.GetCandy(0, 0)!.nowSkillType);
     }
 

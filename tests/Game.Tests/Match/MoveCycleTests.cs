@@ -56,6 +56,41 @@ public sealed class MoveCycleTests : SketchedBoard
     }
 
     [Fact]
+    public void TheCutToAVoyageLeavesTheBoardAndAWiderLevelRefills()
+    {
+        Spawns = "B C D E F";
+        Play("ABAA");
+        Drag(0, 0, 0, 1);
+        Host.RunUntil(() => Board.removeRedCandyNumPetTask == 3);
+        Timer.DelayCallBack(0.1f, () => Logger.Error("A timer has outlived its level."));
+
+        User.SetUserLevel(2 * ChapterRule.LevelsPerChapter);
+        GameEntry.ChangeScene(ApplicationManager.LevelScene);
+        Host.Step();
+        Assert.Equal((ApplicationManager.LoadLevelScene, 3), (Scenes.CurrentName, User.GetTaskNumByKey(PetTaskType.RedCandies)));
+        Host.Run(0.5f);
+
+        new LevelSketch(":K :K :K :K :K :K :K").Install(Host, User.GetUserSelectLevel());
+        LoadScene(ApplicationManager.GameScene);
+        Host.RunUntil(() => Board.isInitGame);
+        Settle();
+        Assert.Matches("^[A-F]{7}$", Pieces);
+    }
+
+    [Theory]
+    [InlineData(1, 3)]
+    [InlineData(2, 0)]
+    public void RemovedCandiesCountForTheChristmasTaskThatAsksForTheirColour(int task, int counted)
+    {
+        Play("ABAA");
+        RecordManager.SaveRecord("Christmas", "nowTaskIndex", task);
+        Swap(0, 0, 0, 1);
+
+        LoadScene(ApplicationManager.LevelScene);
+        Assert.Equal(counted, RecordManager.GetIntRecord("Christmas", "TaskNum", 0));
+    }
+
+    [Fact]
     public void ALevelCostsALifeUnlessLivesAreInfinite()
     {
         Play("ABC");

@@ -61,6 +61,17 @@ public sealed class TypedTableTests : DataTest
         Assert.Equal(shown, new SingleField(kind, content, nameof(GameEventEnum)).GetShowString());
 
     [Fact]
+    public void FreeingMemoryMakesATableBeReadAgain()
+    {
+        Host.Texts["T"] = "key\nr1";
+        var table = DataManager.GetData("T");
+        Assert.Same(table, DataManager.GetData("T"));
+
+        MemoryManager.FreeHeapMemory();
+        Assert.NotSame(table, DataManager.GetData("T"));
+    }
+
+    [Fact]
     public void ListsKeepEmptyItemsAndBadValuesNameThemselves()
     {
         Assert.Empty(ParseTool.String2StringArray("None"));

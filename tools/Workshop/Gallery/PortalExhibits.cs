@@ -27,7 +27,7 @@ internal sealed class PortalExhibits : IExhibits
         host.Run(2);
 
         foreach (var piece in board.GetRound(board.Rows - 1, 6, 1))
-            ((CandyObj)piece).HitAtOnce();
+            piece.HitAtOnce();
         host.Run(0.3f);
         studio.Shoot();
 

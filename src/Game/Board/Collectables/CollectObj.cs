@@ -3,7 +3,7 @@ namespace Sugarsail.Game;
 /// <summary>A collectable as its table row describes it.</summary>
 public sealed class CollectObj : Collect
 {
-    private const string PictureFolder = "GameScene/GameObj/Element/Collect/";
+    private const string PictureFolder = ResManage.Folder + "Collect/";
 
     /// <summary>Moves a lying picture that is shown upright, in world units.</summary>
     private const float UprightShift = 0.36f;

@@ -1,15 +1,13 @@
 namespace Sugarsail.Game;
 
-/// <summary>The library of pictures that the board's views draw from. It is made on first use and outlives every scene.</summary>
-public class ResManage : Component
+/// <summary>The library of pictures that the board's views draw from.</summary>
+public class ResManage : LastingComponent<ResManage>
 {
     /// <summary>The folder of every picture that lies on the board.</summary>
     public const string Folder = "GameScene/GameObj/Element/";
 
     private static readonly string[] Colours = ["red", "yellow", "blue", "green", "purple", "orange"];
     private static readonly string[] Sides = ["left", "top", "right", "bottom"];
-
-    public static ResManage Instance => Slot<ResManage>.Value ?? new Node(nameof(ResManage)).MakePersistent().Add(new ResManage());
 
     /// <summary>By colour; index 6 is the colour ball.</summary>
     public Sprite?[] CandySprite { get; } = [.. ByColour(""), Piece("ball")];
@@ -49,18 +47,6 @@ public class ResManage : Component
     public Sprite?[] OutSidelCorner { get; } = BySide("outer_");
 
     private static Sprite? RoundShadow => Piece("round_shadow");
-
-    protected override void OnCreated()
-    {
-        if (Slot<ResManage>.Value is not null)
-        {
-            Node.Destroy();
-            return;
-        }
-
-        Slot<ResManage>.Value = this;
-        Node.MakePersistent();
-    }
 
     private static Sprite? Piece(string name) => Resources.Sprite($"{Folder}Candy/{name}");
 

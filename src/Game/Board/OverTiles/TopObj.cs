@@ -3,17 +3,15 @@ namespace Sugarsail.Game;
 /// <summary>An over-candy tile as its table row describes it.</summary>
 public sealed class TopObj : Top
 {
-    private const string PictureFolder = "GameScene/GameObj/Element/Top/";
+    private TopRow kind = null!;
 
-    private Stats stats = null!;
-
-    public GameTopKey topKey => stats.Key;
+    public GameTopKey topKey => kind.Key;
 
     public override void InitRes()
     {
         isLock = false;
-        stats = ParsedRows.Get(key, static key => new Stats(key));
-        sprite.Sprite = Resources.Sprite(stats.Picture);
+        kind = TopRow.Of(key);
+        sprite.Sprite = Resources.Sprite(kind.Picture);
     }
 
     public override void Remove() => Remove2();
@@ -41,7 +39,7 @@ public sealed class TopObj : Top
 
         if (NextLevel())
         {
-            key = stats.NextKey;
+            key = kind.NextKey;
             InitRes();
         }
         else
@@ -52,17 +50,17 @@ public sealed class TopObj : Top
         GameManage.Instance.GetCandy(row, col)?.RefreshAnim();
     }
 
-    public override bool RemoveByGroundSkill() => stats.HitByBlastBeside;
+    public override bool RemoveByGroundSkill() => kind.HitByBlastBeside;
 
-    public override bool isDownMatch() => stats.LetsPieceMatch;
+    public override bool isDownMatch() => kind.LetsPieceMatch;
 
-    public override bool SelectByC() => stats.LetsBeamThrough;
+    public override bool SelectByC() => kind.LetsBeamThrough;
 
-    public override bool isRemoveByGround() => stats.HitByMatchBeside;
+    public override bool isRemoveByGround() => kind.HitByMatchBeside;
 
-    public override bool NextLevel() => stats.NextKey != "";
+    public override bool NextLevel() => kind.NextKey != "";
 
-    public override int GetTopType() => stats.Type;
+    public override int GetTopType() => kind.Type;
 
     private void ReleaseBoundPiece()
     {
@@ -72,30 +70,5 @@ public sealed class TopObj : Top
         piece.isLock = false;
         piece.HitAtOnce();
         GameScene.Instance.RemoveTarget3(row, col, piece);
-    }
-
-    private sealed class Stats
-    {
-        public Stats(string key)
-        {
-            var cells = DataGameTop.Instance.GetContentByKey(key);
-            Key = Enum.Parse<GameTopKey>(key);
-            Type = Invariant.ParseInt(cells[GameTopType.type]);
-            Picture = PictureFolder + cells[GameTopType.s_ResName];
-            NextKey = cells[GameTopType.s_NextLevel];
-            HitByMatchBeside = cells[GameTopType.b_Ground] == "1";
-            HitByBlastBeside = cells[GameTopType.b_RemoveByGroundSkill] == "1";
-            LetsPieceMatch = cells[GameTopType.b_DownMatch] == "1";
-            LetsBeamThrough = cells[GameTopType.b_SelectByC] == "1";
-        }
-
-        public GameTopKey Key { get; }
-        public int Type { get; }
-        public string Picture { get; }
-        public string NextKey { get; }
-        public bool HitByMatchBeside { get; }
-        public bool HitByBlastBeside { get; }
-        public bool LetsPieceMatch { get; }
-        public bool LetsBeamThrough { get; }
     }
 }

@@ -60,7 +60,7 @@ public abstract partial class Candy
     /// <param name="isRemove">False when the piece only loses a stage.</param>
     public abstract void PlayRemoveEff(bool isRemove);
 
-    /// <param name="Direction">Where the partner lies: 1 left, 2 right, 3 below, 4 above.</param>
+    /// <param name="Direction">A <see cref="SideCode"/>.</param>
     public abstract void PlaySwop(int Direction);
 
     /// <summary>Takes the look and the flags of the piece's table row.</summary>

@@ -5,6 +5,16 @@ public abstract partial class Candy
     private readonly List<Candy> runBefore = [];
     private readonly List<Candy> runAfter = [];
 
+    public bool IsSpecial => nowSkillType != SkillType.None;
+
+    public bool IsColourBall => candyType == ColourBall;
+
+    /// <summary>Neither a candy nor the colour ball.</summary>
+    public bool IsBoardObject => candyType > ColourBall;
+
+    /// <summary>The centre of the piece's cell in board space, where the piece rests.</summary>
+    public Vector2 CellCentre => GameManage.GetPositionByRowCol(row, col);
+
     /// <summary>An over-candy tile lies on the piece's cell.</summary>
     public bool IsCovered => Board.GetTop(row, col) is not null;
 
@@ -76,13 +86,14 @@ public abstract partial class Candy
     /// <summary>The pieces up to <paramref name="index"/> cells away, this one included, in board order.</summary>
     public List<Candy> GetRound(bool equalType, int index) => Filtered(Board.GetRound(row, col, index), equalType);
 
-    /// <summary>As <see cref="GetRound"/>, with one more line on a side: 1 left, 2 right, 3 below, 4 above.</summary>
+    /// <summary>As <see cref="GetRound"/>, with one more line on the side that a <see cref="SideCode"/> names.</summary>
     public List<Candy> GetRound2(int type, bool equalType, int index)
     {
-        if (type is < 1 or > 4)
+        if (type is < SideCode.Left or > SideCode.Above)
             return [];
 
-        var area = Board.GetArea(row - Reach(3), col - Reach(1), row + Reach(4), col + Reach(2));
+        var area = Board.GetArea(
+            row - Reach(SideCode.Below), col - Reach(SideCode.Left), row + Reach(SideCode.Above), col + Reach(SideCode.Right));
         return Filtered(area, equalType);
 
         int Reach(int side) => side == type ? index + 1 : index;

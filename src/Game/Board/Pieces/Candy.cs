@@ -9,6 +9,9 @@ public abstract partial class Candy : Component
     /// <summary>The <see cref="candyType"/> of the colour ball. The six colours lie below it, the board objects above.</summary>
     public const int ColourBall = 6;
 
+    /// <summary>Even a hit at once leaves a special that has already fired standing for these seconds.</summary>
+    private const float FiredSpecialLinger = 0.01f;
+
     public int row;
     public int col;
 
@@ -151,6 +154,17 @@ public abstract partial class Candy : Component
         if (candystate == CandyState.ShakeRemove)
             isLockShake = true;
     }
+
+    /// <summary>Marks the piece and starts its removal within this call. A trembling special fires its second blast.</summary>
+    /// <param name="byCandyType">The colour on whose account the piece goes; by default its own.</param>
+    public void HitAtOnce(int? byCandyType = null)
+    {
+        SetState(CandyState.WaitRemove);
+        WaitRemove(delayRemove: false, byCandyType ?? candyType, FiredSpecialLinger, isAffectD: false);
+    }
+
+    /// <summary>Draws the picture at a sorting order, and the overlay just above it.</summary>
+    public void SetOrder(int order) => (candySprite.Order, candySkillSprite.Order) = (order, order + 1);
 
     public CandyState GetState() => state;
 

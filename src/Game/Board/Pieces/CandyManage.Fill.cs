@@ -21,9 +21,17 @@ public sealed partial class CandyManage
                 randomCells.Add((row, col));
         }
 
-        randomCells
-            .ConvertAll(cell => CandyInstantiate(cell.Row, cell.Col, GetRandomCandy(null, -1, -1), setPostion: true, isSetCandy: true))
-            .ForEach(RerollWhileMatching);
+        var randomPieces = randomCells.ConvertAll(cell =>
+            CandyInstantiate(cell.Row, cell.Col, GetRandomCandy(null, -1, -1), setPostion: true, isSetCandy: true));
+        randomPieces.ForEach(RerollWhileMatching);
+        randomPieces.ForEach(ArmIfColourBall);
+    }
+
+    /// <summary>A colour ball that chance has drawn would otherwise look like one, and count as a move, but never fire.</summary>
+    public static void ArmIfColourBall(Candy piece)
+    {
+        if (piece.IsColourBall)
+            piece.ChangeToSkill(SkillType.SkillC, initGameSkill: false, initCandy: true);
     }
 
     private static bool CompletesMatch(Candy candy)

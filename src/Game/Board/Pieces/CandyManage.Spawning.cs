@@ -49,9 +49,9 @@ public sealed partial class CandyManage
     public string GetRandomCandy2()
     {
         var keys = new List<string>();
-        foreach (var candy in Board.CandyObjArray)
+        foreach (var candy in Board.Pieces)
         {
-            if (candy is not null && candy.isCanMatchRemove() && candy.GetIsNone() && candy.RemoveBySkill())
+            if (candy.isCanMatchRemove() && candy.GetIsNone() && candy.RemoveBySkill())
                 keys.Add(candy.key);
         }
         return keys.GroupBy(key => key).MaxBy(group => group.Count())?.Key ?? nameof(GameObjKey.A);
@@ -110,10 +110,10 @@ public sealed partial class CandyManage
     private static bool LacksFishBox()
     {
         int withFish = 0, empty = 0;
-        foreach (var candy in Board.CandyObjArray)
+        foreach (var candy in Board.Pieces)
         {
-            withFish += candy?.iFuction == PieceFunction.BoxWithFish ? 1 : 0;
-            empty += candy?.iFuction == PieceFunction.BoxWithoutFish ? 1 : 0;
+            withFish += candy.iFuction == PieceFunction.BoxWithFish ? 1 : 0;
+            empty += candy.iFuction == PieceFunction.BoxWithoutFish ? 1 : 0;
         }
 
         int lacking = Board.GetTarget7();

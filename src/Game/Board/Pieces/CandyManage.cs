@@ -40,8 +40,8 @@ public sealed partial class CandyManage : Singleton<CandyManage>
     /// <summary>Lets every piece adapt its look to the finished board.</summary>
     public void Refresh()
     {
-        foreach (var candy in Board.CandyObjArray)
-            candy?.RefreshAnim();
+        foreach (var candy in Board.Pieces)
+            candy.RefreshAnim();
     }
 
     public Candy? GetObjByRowCol(int row, int col, OrientationType type)

@@ -73,7 +73,7 @@ public sealed partial class CandyObj
     private void OpenBox(bool hadFish)
     {
         candySprite.Enabled = false;
-        EffectManage.Instance.PlayFishRemove(this, BoxOpensClip, hadFish, true);
+        EffectManage.Instance.PlayFishRemove(this, BoxOpensClip, hadFish, end: true);
     }
 
     private void Toast()
@@ -121,18 +121,6 @@ public sealed partial class CandyObj
             AudioPlayManager.PlaySFX2D(sound);
     }
 
-    private AudioKey? SoundOfNewStage() => objKey switch
-    {
-        GameObjKey.S1 or GameObjKey.S2 or GameObjKey.S3 => AudioKey.obj_bear,
-        GameObjKey.Z2 or GameObjKey.Z3 => AudioKey.cookie_1,
-        GameObjKey.Z4 => AudioKey.obj_cookie,
-        GameObjKey.Y2 => AudioKey.obstacle_heart_pie,
-        GameObjKey.YU1 or GameObjKey.YU4 => AudioKey.obj_fishbox_2,
-        GameObjKey.YU2 or GameObjKey.YU5 => AudioKey.obj_fishbox_3,
-        GameObjKey.MFG1 => AudioKey.obj_honeypot_2,
-        _ => null,
-    };
-
     private void DentFishBox()
     {
         bFishLock = true;
@@ -144,7 +132,7 @@ public sealed partial class CandyObj
             GameObjKey.YU2 or GameObjKey.YU5 => "fx_pangxiao_fish03_2",
             _ => "",
         };
-        EffectManage.Instance.PlayFishRemove(this, clip, iFuction == PieceFunction.BoxWithFish, false);
+        EffectManage.Instance.PlayFishRemove(this, clip, iFuction == PieceFunction.BoxWithFish, end: false);
     }
 
     private IEnumerable<Wait> UnlockFishBox()
@@ -162,7 +150,7 @@ public sealed partial class CandyObj
         Survive();
         if (iIndex == 1)
             TakeStrawberry(isScale);
-        else if (GetNeighbour((iIndex - 1) / 2, -((iIndex - 1) % 2), equalType: true, isNone: true) is CandyObj firstPart)
+        else if (GetNeighbour((iIndex - 1) / 2, -((iIndex - 1) % 2), equalType: true, isNone: true) is { } firstPart)
             firstPart.HitAtOnce();
     }
 

@@ -1,13 +1,12 @@
 namespace Sugarsail.Game;
 
-// What a piece shows and sounds without leaving its cell. A cake is too heavy for any of the gestures.
+// What a piece shows without leaving its cell. A cake is too heavy for any of the gestures.
 public sealed partial class CandyObj
 {
     private const float TrembleReach = 0.04f;
     private const float TrembleStepSeconds = 0.04f;
     private const float HintStepSeconds = 0.2f;
     private const float HintReach = 0.2f;
-    private const int ComboSounds = 12;
 
     public override void CCShake()
     {
@@ -120,52 +119,29 @@ public sealed partial class CandyObj
     /// <summary>The idle pieces on both sides of a line blast flinch from it.</summary>
     private void PlayRemoveBySkillAnim()
     {
-        if (removeBySkil is not (SkillType.SkillH or SkillType.SkillV))
-            return;
-
-        bool alongRow = removeBySkil == SkillType.SkillH;
-        StartleNeighbour(alongRow ? OrientationType.Up : OrientationType.Left);
-        StartleNeighbour(alongRow ? OrientationType.Down : OrientationType.Right);
+        if (removeBySkil == SkillType.SkillH)
+        {
+            (GetUpCandy(equalType: false, isNone: true) as CandyObj)?.SetUpAnimation();
+            (GetDownCandy(equalType: false, isNone: true) as CandyObj)?.SetDownAnimation();
+        }
+        else if (removeBySkil == SkillType.SkillV)
+        {
+            (GetLeftCandy(equalType: false, isNone: true) as CandyObj)?.SetLeftAnimation();
+            (GetRightCandy(equalType: false, isNone: true) as CandyObj)?.SetRightAnimation();
+        }
     }
 
-    private void StartleNeighbour(OrientationType direction)
+    private void SetUpAnimation() => Flinch(OrientationType.Up);
+
+    private void SetDownAnimation() => Flinch(OrientationType.Down);
+
+    private void SetLeftAnimation() => Flinch(OrientationType.Left);
+
+    private void SetRightAnimation() => Flinch(OrientationType.Right);
+
+    private void Flinch(OrientationType direction)
     {
         const float Reach = 0.15f, Seconds = 0.25f;
-        var (rows, cols) = direction.Step();
-        if (GetNeighbour(rows, cols, equalType: false, isNone: true) is CandyObj other)
-            other.Nudge(direction, Reach, Seconds)?.Then(other.Picture.MoveTo(Vector2.Zero, Seconds));
-    }
-
-    private void PlayRemoveSound()
-    {
-        if (CanMatch3())
-        {
-            PlayComboSound();
-            return;
-        }
-
-        AudioKey? sound = candyType == ColourBall ? AudioKey.magic_self_blast : objKey switch
-        {
-            GameObjKey.S4 => AudioKey.obj_bear,
-            GameObjKey.Z1 => AudioKey.cookie_1,
-            GameObjKey.Y1 => AudioKey.obstacle_heart_pie,
-            GameObjKey.H => AudioKey.obj_waffle_collect,
-            GameObjKey.YU1 or GameObjKey.YU4 => AudioKey.obj_fishbox,
-            GameObjKey.MFG1 => AudioKey.obj_honeypot,
-            _ => null,
-        };
-        if (sound is { } played)
-            AudioPlayManager.PlaySFX2D(played);
-        if (objKey == GameObjKey.H)
-            Logger.Info("obj_waffle_drop");
-    }
-
-    /// <summary>The sounds climb a scale with the combo counter, which starts again once it has run off the top.</summary>
-    private void PlayComboSound()
-    {
-        bool onScale = Board.removeIndex is >= 1 and <= ComboSounds;
-        AudioPlayManager.PlaySFX2D(onScale ? AudioKey.combo_sound1 + (Board.removeIndex - 1) : AudioKey.combo_sound12);
-        if (!onScale)
-            Board.removeIndex = 1;
+        Nudge(direction, Reach, Seconds)?.Then(Picture.MoveTo(Vector2.Zero, Seconds));
     }
 }

@@ -111,14 +111,14 @@ public sealed partial class CandyObj
     public override void MoveEnd(int iCount)
     {
         moveState = CandyMoveState.None;
-        if (candyType <= ColourBall)
+        if (!IsBoardObject)
             SetOrder(BoardOrder.Piece);
         AudioPlayManager.PlaySFX2D(AudioKey.candy_fall1);
         if (onShaking)
             return;
 
         Node.Scale = Vector2.One;
-        Node.Position = GameManage.GetPositionByRowCol(row, col);
+        Node.Position = CellCentre;
         if (Stage.Current.IsDrawn)
             Bounce(Math.Min(iCount, HardestLanding));
         GameScene.Instance.CheckRemoveTarget4(this);
@@ -136,7 +136,7 @@ public sealed partial class CandyObj
 
     private void GreetColourBall()
     {
-        if (candyType == ColourBall)
+        if (IsColourBall)
             EffectManage.Instance.PlayCaiqiuGenerate(this);
     }
 

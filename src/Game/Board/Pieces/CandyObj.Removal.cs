@@ -3,9 +3,6 @@ namespace Sugarsail.Game;
 // The removal chain, from the request until the piece is back in its pool or has survived the hit.
 public sealed partial class CandyObj
 {
-    /// <summary>What callers pass as the delay of a removal that is not delayed.</summary>
-    private const float AtOnce = 0.01f;
-
     public override bool RemoveBySkill() => kind.HitByBlast || (objKey == GameObjKey.H && IsCovered);
 
     public override bool ByGroundRemove() => kind.HitByMatchBeside;
@@ -60,13 +57,6 @@ public sealed partial class CandyObj
         {
             HitAtOnce();
         }
-    }
-
-    /// <summary>Marks the piece and starts its removal within this call.</summary>
-    public void HitAtOnce()
-    {
-        SetState(CandyState.WaitRemove);
-        WaitRemove(delayRemove: false, candyType, AtOnce, isAffectD: false);
     }
 
     public override void RemoveObj(bool isScale)
@@ -148,12 +138,12 @@ public sealed partial class CandyObj
         }
 
         Board.ResetTipTime();
-        CountColour();
+        CandyGameManage.InstanceManage.CountRemoval(candyType);
         if (changeToSkillType != SkillType.None)
             BecomeSpecial();
         else if (kind.NextKey != "" && checkNextLevel)
             LoseStage();
-        else if (nowSkillType != SkillType.None)
+        else if (IsSpecial)
             Fire(byCandyType);
         else if (objKey == GameObjKey.MQ)
             ChargeMagicBall();
@@ -175,32 +165,6 @@ public sealed partial class CandyObj
         // A lock can save a piece that has already vanished into a merge.
         if (skillCompoundMove)
             (skillCompoundMove, Node.Scale) = (false, Vector2.One);
-    }
-
-    /// <summary>Counts the removal for the pet's tasks, and for the Christmas task that asks for this colour.</summary>
-    private void CountColour()
-    {
-        const int Red = 0, Yellow = 1, Blue = 2, Green = 3;
-        var counters = CandyGameManage.InstanceManage;
-        int forChristmas = candyType <= Blue && RecordManager.GetIntRecord("Christmas", "nowTaskIndex", -1) == candyType + 1 ? 1 : 0;
-        switch (candyType)
-        {
-            case Red:
-                counters.removeRedCandyNumPetTask++;
-                counters.removeRedCandyNum += forChristmas;
-                break;
-            case Yellow:
-                counters.removeYellowCandyNumPetTask++;
-                counters.removeYellowCandyNum += forChristmas;
-                break;
-            case Blue:
-                counters.removeBlueCandyNumPetTask++;
-                counters.removeBlueCandyNum += forChristmas;
-                break;
-            case Green:
-                counters.removeGreenCandyNumPetTask++;
-                break;
-        }
     }
 
     private void BecomeSpecial()

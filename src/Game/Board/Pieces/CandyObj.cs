@@ -57,7 +57,7 @@ public sealed partial class CandyObj : Candy
         isCanChange &= kind.Swaps;
         candySprite.Enabled = true;
 
-        if (candyType <= ColourBall)
+        if (!IsBoardObject)
         {
             candySprite.Sprite = ResManage.Instance.CandySprite[candyType];
             candyShadowSprite.Sprite = ResManage.Instance.Candy_Sprite_Shadow[candyType];
@@ -179,8 +179,6 @@ public sealed partial class CandyObj : Candy
         candySkillSprite.KillTweens();
         candySkillSprite.Node.KillTweens();
     }
-
-    private void SetOrder(int order) => (candySprite.Order, candySkillSprite.Order) = (order, order + 1);
 
     private void ShowPicture(string path) => (candySprite.Sprite, candyShadowSprite.Sprite) = (Resources.Sprite(path), null);
 

@@ -3,7 +3,7 @@ namespace Sugarsail.Game;
 /// <summary>A row of the table of pieces.</summary>
 public sealed class PieceRow
 {
-    public const string PictureFolder = "GameScene/GameObj/Element/Candy/";
+    public const string PictureFolder = ResManage.Folder + "Candy/";
 
     private PieceRow(string key)
     {

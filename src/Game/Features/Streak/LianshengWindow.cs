@@ -89,7 +89,7 @@ public sealed partial class LianshengWindow : UIWindowBase
             crown.ScaleTo(1.3f, 0.2f), crown.ScaleTo(0.8f, 0.1f), crown.ScaleTo(1.1f, 0.1f), crown.ScaleTo(0.92f, 0.1f),
             crown.ScaleTo(1, 0.05f));
         Sparkle(step);
-        UITools.Spawn(StreakContent.CrownBurst, crown).Destroy(afterSeconds: 1);
+        GameObjectManager.CreateOn(StreakContent.CrownBurst, crown).Destroy(afterSeconds: 1);
         AudioPlayManager.PlaySFX2D(AudioKey.ui_taira);
     }
 
@@ -107,5 +107,5 @@ public sealed partial class LianshengWindow : UIWindowBase
         winningArrow.At(ArrowX, arrowY).Active = true;
     }
 
-    private void Sparkle(int step) => fx_ui_liansheng_boomlizi_loop = UITools.Spawn(StreakContent.CrownSparkles, Crowns[step - 1]);
+    private void Sparkle(int step) => fx_ui_liansheng_boomlizi_loop = GameObjectManager.CreateOn(StreakContent.CrownSparkles, Crowns[step - 1]);
 }

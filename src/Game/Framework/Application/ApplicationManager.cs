@@ -47,7 +47,7 @@ public sealed partial class ApplicationManager : Component
     }
 
     /// <summary>The time in Unix seconds, rounded to the nearest.</summary>
-    public static long GetTimestampToSeconds() => Convert.ToInt64((Clock.UtcNow - DateTime.UnixEpoch).TotalSeconds);
+    public static long GetTimestampToSeconds() => CountDownTimerManager.Now();
 
     private void NoteLeavingOrReturn(bool isLeaving)
     {

@@ -24,9 +24,18 @@ public static class MemoryManager
         Shared.s_loadCallBack += callBack;
     }
 
-    public static void FreeHeapMemory() => GlobalEvent.DispatchEvent(MemoryEvent.FreeHeapMemory);
+    public static void FreeHeapMemory() => Free(MemoryEvent.FreeHeapMemory);
 
-    public static void FreeMemory() => GlobalEvent.DispatchEvent(MemoryEvent.FreeMemory);
+    public static void FreeMemory() => Free(MemoryEvent.FreeMemory);
+
+    /// <summary>Drops the parsed tables and records, which are read again when needed, and tells other caches to follow.</summary>
+    private static void Free(MemoryEvent memoryEvent)
+    {
+        DataManager.CleanCache();
+        ConfigManager.CleanCache();
+        RecordManager.CleanCache();
+        GlobalEvent.DispatchEvent(memoryEvent);
+    }
 
     private static void Update()
     {

@@ -59,17 +59,7 @@ public static class GlobalEvent
         RemoveEvent(type);
     }
 
-    private static void InvokeGuarded(EventHandle handle, object[] args)
-    {
-        try
-        {
-            handle(args);
-        }
-        catch (Exception e)
-        {
-            Logger.Exception(e);
-        }
-    }
+    private static void InvokeGuarded(EventHandle handle, object[] args) => Guarded.Run(args, handle.Invoke);
 
     private sealed class Handlers
     {

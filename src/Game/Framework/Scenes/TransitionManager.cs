@@ -23,7 +23,7 @@ public sealed partial class TransitionManager : SceneSingleton<TransitionManager
 
     public bool m_isTransition { get; private set; }
 
-    /// <summary>Whether the picture is up: from the start of a fade-in to the end of its fade-out. It takes all presses then.</summary>
+    /// <summary>From the start of a fade-in to the end of its fade-out, the picture is up and takes all presses.</summary>
     public bool IsCovering => m_transImage.Node.Active;
 
     /// <summary>The same fade, played backwards.</summary>
@@ -65,7 +65,7 @@ public sealed partial class TransitionManager : SceneSingleton<TransitionManager
         IEnumerable<Wait> Steps()
         {
             yield return Wait.EndOfFrame;
-            Guarded.Run(LeaveBoard);
+            LeaveBoard();
             LoadingScene.ClearLeftovers();
             Scenes.Load(sceneName);
         }
@@ -84,10 +84,7 @@ public sealed partial class TransitionManager : SceneSingleton<TransitionManager
     }
 
     /// <summary>Callers wait for the end of the frame first, so that no update or tween meets a board that has been emptied.</summary>
-    private static void LeaveBoard()
-    {
-        GameManage.Current?.ExitGame();
-    }
+    private static void LeaveBoard() => Guarded.Run(() => GameManage.Current?.ExitGame());
 
     private IEnumerable<Wait> FadeInAndLoad(string sceneName)
     {
@@ -99,7 +96,7 @@ public sealed partial class TransitionManager : SceneSingleton<TransitionManager
             yield return wait;
 
         yield return Wait.EndOfFrame;
-        Guarded.Run(LeaveBoard);
+        LeaveBoard();
         Scenes.Load(sceneName);
         m_isTransition = false;
     }

@@ -29,7 +29,7 @@ public static class LanguageManager
     public static string GetTextByKey(LanguageENKey key) => DataLanguageEN.Instance.GetContentByKeyAndType(key, LanguageENType.CN);
 
     /// <summary>The text with a number in place of every "@".</summary>
-    public static string GetTextByKey(LanguageENKey key, int number) => GetTextByKey(key).Replace("@", number.ToSaveString());
+    public static string GetTextByKey(LanguageENKey key, int number) => GetTextByKey(key).Replace("@", Invariant.Text(number));
 
     /// <summary>A bad key or a missing text gives an error text, so that the fault shows on screen.</summary>
     public static string? GetContentByKey(string? key, params object[] arguments)

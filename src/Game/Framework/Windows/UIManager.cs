@@ -80,10 +80,8 @@ public static partial class UIManager
         Resources.LoadAsync<Template>(UIAnimManager, WindowPath(name), _ => OpenUIWindow(name, callBack, objs));
 
     /// <param name="type">1 for the star chest, 2 for the level chest, 3 for the timed chest.</param>
-    public static void OpenTreasureChest(int type)
-    {
+    public static void OpenTreasureChest(int type) =>
         OpenUIAsync<TreasureChestWindow>((window, _) => ((TreasureChestWindow)window).InitTreasureChest(type));
-    }
 
     internal static string WindowPath(string name) => $"UI/{name}/{name}";
 

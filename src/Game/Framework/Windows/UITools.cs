@@ -2,9 +2,6 @@ namespace Sugarsail.Game;
 
 public static class UITools
 {
-    /// <summary>Makes a template in the middle of a parent, at its own size in the parent's units.</summary>
-    public static Node Spawn(string path, Node parent) => GameObjectManager.CreateGameObject(path, parent).At(0, 0).Scaled(1);
-
     /// <summary>Makes a piece of interface from the template at a resource path, and names it after the whole path.</summary>
     public static Node? CreateUiItem(string name, Node? parent)
     {

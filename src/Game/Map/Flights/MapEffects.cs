@@ -78,7 +78,7 @@ public static class MapEffects
     /// <summary>Shows a burst in the middle of a node for a while.</summary>
     public static Node Burst(string path, Node parent, float seconds = BurstSeconds)
     {
-        var burst = GameObjectManager.CreateGameObject(path, parent).At(0, 0).Scaled(1);
+        var burst = GameObjectManager.CreateOn(path, parent);
         burst.Destroy(seconds);
         return burst;
     }

@@ -7,15 +7,6 @@ public sealed partial class CandyGameManage
     private const int SkilledLossesBelow = 2;
     private const int FewMovesLeft = 3;
 
-    /// <summary>Pieces removed while the Christmas task asks for their colour.</summary>
-    public int removeRedCandyNum, removeYellowCandyNum, removeBlueCandyNum;
-
-    /// <summary>Pieces removed in this level, for the pet's tasks.</summary>
-    public int removeRedCandyNumPetTask, removeYellowCandyNumPetTask, removeBlueCandyNumPetTask, removeGreenCandyNumPetTask;
-
-    /// <summary>Specials fired in this level.</summary>
-    public int removeSkillNum;
-
     public override void InitGuidData() => GameGuideManage.Instance.InitGuidData();
 
     public override bool GridCanMove(int row, int col) => GameGuideManage.Instance.GridCanMove(row, col);
@@ -51,19 +42,6 @@ public sealed partial class CandyGameManage
     public override bool GetGameWinByChange() => GameScene.Instance.GetGameWinByChange();
 
     public override void RefreshTarget1() => GameScene.Instance.RefreshTarget1(false);
-
-    public override void SaveTask()
-    {
-        var player = UserData.Instance;
-        player.AddChristmasTaskNum(removeRedCandyNum);
-        player.AddChristmasTaskNum(removeYellowCandyNum);
-        player.AddChristmasTaskNum(removeBlueCandyNum);
-        player.AddTaskNumByType(1, removeRedCandyNumPetTask);
-        player.AddTaskNumByType(2, removeYellowCandyNumPetTask);
-        player.AddTaskNumByType(3, removeBlueCandyNumPetTask);
-        player.AddTaskNumByType(4, removeGreenCandyNumPetTask);
-        player.AddTaskNumByType(5, removeSkillNum);
-    }
 
     public override string GetYuliuKey(int col)
     {

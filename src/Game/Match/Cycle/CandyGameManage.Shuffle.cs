@@ -51,7 +51,7 @@ public sealed partial class CandyGameManage
     private static void FlyToCell(Candy piece)
     {
         SetSortingOrder(piece);
-        piece.Node.MoveTo(CellOf(piece), ShuffleFlightSeconds)
+        piece.Node.MoveTo(piece.CellCentre, ShuffleFlightSeconds)
             .OnComplete(() => DrawAt(piece, BoardOrder.Piece, MaskRule.Inside(BoardMask.Cells)));
     }
 
@@ -79,7 +79,12 @@ public sealed partial class CandyGameManage
             shuffleFailedAt = Changes;
 
         pieces.ForEach(FlyToCell);
-        yield return Wait.Seconds(ShufflePauseSeconds);
+        StartRoutine(GameStalemateEnd(ShufflePauseSeconds));
+    }
+
+    private IEnumerable<Wait> GameStalemateEnd(float seconds)
+    {
+        yield return Wait.Seconds(seconds);
         isGameStalemate = false;
     }
 
@@ -113,7 +118,7 @@ public sealed partial class CandyGameManage
         }
         return false;
 
-        static bool IsColourKey(string key) => Enum.Parse<GameObjKey>(key) < GameObjKey.G;
+        static bool IsColourKey(string key) => PieceRow.Of(key).Id < Candy.ColourBall;
     }
 
     /// <summary>Draws colours that are not excluded until one makes no match, or none is left.</summary>

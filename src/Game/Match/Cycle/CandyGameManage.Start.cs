@@ -52,11 +52,11 @@ public sealed partial class CandyGameManage
         try
         {
             if (hardMode.isDifficultLevel)
-                InitGame(hardMode.GetUserSelectLevel(), player.GetDifficultLoseNumByLevel(), true);
+                InitGame(hardMode.GetUserSelectLevel(), player.GetDifficultLoseNumByLevel(), isDifficultLevel: true);
             else if (player.GetUserLevel() == player.GetMaxLevel())
-                InitGame(ChampionLevel(), player.GetLoseNumByLevel(), false);
+                InitGame(ChampionLevel(), player.GetLoseNumByLevel(), isDifficultLevel: false);
             else
-                InitGame(player.GetUserSelectLevel(), player.GetLoseNumByLevel(), false);
+                InitGame(player.GetUserSelectLevel(), player.GetLoseNumByLevel(), isDifficultLevel: false);
             return true;
         }
         catch (LevelFileException fault)

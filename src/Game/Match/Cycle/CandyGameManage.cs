@@ -12,10 +12,6 @@ public sealed partial class CandyGameManage : GameManage
 
     public static CandyGameManage InstanceManage => Slot<CandyGameManage>.Value!;
 
-    private static bool IsBoosterSelected => GameSceneProp.Instance.selectProp;
-
-    private static bool IsGuided => GameGuideManage.Instance.isGuide;
-
     /// <summary>One frame of the board: input, matches, falling, second blasts and the end of a move.</summary>
     public void RunFrame()
     {
@@ -33,10 +29,10 @@ public sealed partial class CandyGameManage : GameManage
             return;
         }
 
-        if (CandyChange.IsSettingsShown)
+        if (GameSceneSetting.Instance.isShowSetting)
             return;
 
-        if (IsBoosterSelected && !scene.GetGameWin())
+        if (GameSceneProp.Instance.selectProp && !scene.GetGameWin())
         {
             GameSceneProp.Instance.UseProp();
             return;
@@ -72,7 +68,7 @@ public sealed partial class CandyGameManage : GameManage
 
     private void OnBoardStill(GameScene scene)
     {
-        if (!IsGuided && !scene.GetGameWin())
+        if (!GameGuideManage.Instance.isGuide && !scene.GetGameWin())
         {
             CheckStalemate();
             CheckTip();
@@ -89,7 +85,7 @@ public sealed partial class CandyGameManage : GameManage
     private void CheckMoveEnd(CandyChange swap, GameScene scene)
     {
         bool awaitsRest = swap.isSwitch && !swap.checkRemove;
-        if (!(awaitsRest || swap.checkTrigger) || !CheckNone(false))
+        if (!(awaitsRest || swap.checkTrigger) || !CheckNone(shake: false))
             return;
 
         if (awaitsRest)

@@ -3,14 +3,6 @@ namespace Sugarsail.Game;
 // What pieces and tiles show when they are hit.
 public sealed partial class EffectManage
 {
-    // Ids of the element table: the first of each family.
-    private const int ColourBall = 6;
-    private const int FirstBear = 7;
-    private const int FirstWafer = 21;
-    private const int FirstCookie = 31;
-    private const int FirstDaisyPot = 53;
-    private const int FirstTulipPot = 58;
-
     /// <summary>From the seed to the bloom.</summary>
     private static readonly string[] PotClips = ["05_remove", "04_remove", "03_remove", "02_remove", "01_remove"];
 
@@ -24,22 +16,23 @@ public sealed partial class EffectManage
     /// <param name="isRemove">The object leaves the board, rather than losing a stage.</param>
     public void PlayCandyRemove2(Candy candy, bool isRemove)
     {
-        var (row, col, type) = (candy.row, candy.col, candy.candyType);
-        switch (type)
+        var (row, col) = (candy.row, candy.col);
+        var key = candy.IsColourBall ? GameObjKey.G : PieceRow.Of(candy.key).Key;
+        switch (key)
         {
-            case ColourBall: PlayCaiqiuRemove(row, col); break;
-            case >= FirstBear and < FirstBear + 4: PlayBearRemove(row, col); break;
-            case FirstWafer: PlayCake_Remove_1(row, col); break;
-            case FirstWafer + 1: PlayCake_Remove_2(row, col); break;
-            case FirstWafer + 2: PlayCake_Remove_3(row, col); break;
-            case FirstWafer + 3: PlayCake_Remove_4(row, col); break;
-            case FirstCookie: PlayCookieRemove1(row, col); break;
-            case FirstCookie + 1: PlayCookieRemove2(row, col); break;
-            case >= FirstDaisyPot and < FirstTulipPot when isRemove:
-                PlayCandyRemovePZ(candy, PotClips[type - FirstDaisyPot]);
+            case GameObjKey.G: PlayCaiqiuRemove(row, col); break;
+            case >= GameObjKey.S1 and <= GameObjKey.S4: PlayBearRemove(row, col); break;
+            case GameObjKey.Z1: PlayCake_Remove_1(row, col); break;
+            case GameObjKey.Z2: PlayCake_Remove_2(row, col); break;
+            case GameObjKey.Z3: PlayCake_Remove_3(row, col); break;
+            case GameObjKey.Z4: PlayCake_Remove_4(row, col); break;
+            case GameObjKey.Y1: PlayCookieRemove1(row, col); break;
+            case GameObjKey.Y2: PlayCookieRemove2(row, col); break;
+            case >= GameObjKey.SJ1 and <= GameObjKey.SJ5 when isRemove:
+                PlayCandyRemovePZ(candy, PotClips[key - GameObjKey.SJ1]);
                 break;
-            case >= FirstTulipPot and < FirstTulipPot + 5 when isRemove:
-                PlayCandyRemovePZ2(candy, PotClips[type - FirstTulipPot]);
+            case >= GameObjKey.SJ6 and <= GameObjKey.SJ10 when isRemove:
+                PlayCandyRemovePZ2(candy, PotClips[key - GameObjKey.SJ6]);
                 break;
         }
     }

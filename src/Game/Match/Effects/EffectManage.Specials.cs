@@ -8,7 +8,7 @@ public sealed partial class EffectManage
     private const float Upright = 90;
 
     public void PlayCandySwop(Candy candy, int direction) =>
-        PooledAtCell(EffectPaths.Swap, candy.row, candy.col)?.Turned(DegreesOf(direction));
+        PooledAtCell(EffectPaths.Swap, candy.row, candy.col)?.Turned(SideCode.DegreesOf(direction));
 
     /// <summary>A piece is becoming a special. A colour ball keeps its glow.</summary>
     public void PlayCandyCompose(Candy candy)
@@ -46,7 +46,7 @@ public sealed partial class EffectManage
     {
         PlayCandySkillCompose3HLight(candy1, delaytime + 1);
         PlayCandySkillCompose3HLight(candy2, delaytime + 1);
-        PlayCandySkillCompose3HLine(candy1, DirectionTo(candy2, from: candy1));
+        PlayCandySkillCompose3HLine(candy1, SideCode.Of(candy2, from: candy1));
         Timer.DelayCallBack(delaytime, () => PlayCandySkillCompose3HBoom(candy1));
     }
 
@@ -55,7 +55,7 @@ public sealed partial class EffectManage
     {
         PlayCandySkillCompose3HVLight(candy1, delaytime + 1);
         PlayCandySkillCompose3HVLight(candy2, delaytime + 1);
-        PlayCandySkillCompose3HVLine(candy1, DirectionTo(candy2, from: candy1));
+        PlayCandySkillCompose3HVLine(candy1, SideCode.Of(candy2, from: candy1));
         Timer.DelayCallBack(delaytime, () => PlayCandySkillCompose3HVBoom(candy1));
     }
 
@@ -83,14 +83,11 @@ public sealed partial class EffectManage
 
     private static bool HasRow(int row) => row >= 0 && row < DataManage.GribHeight;
 
-    private static int DirectionTo(Candy partner, Candy from) =>
-        partner.row == from.row ? (partner.col < from.col ? 1 : 2) : (partner.row < from.row ? 3 : 4);
-
     private static void PlayPairLight(string path, Candy candy, float seconds) =>
         Inside(path, candy.fxParent, seconds)?.Get<Effect>().Tint(candy.candyType);
 
     private void PlayPairLine(string path, Candy candy, int direction) =>
-        AtCell(path, candy.row, candy.col, PairLineSeconds)?.Turned(DegreesOf(direction));
+        AtCell(path, candy.row, candy.col, PairLineSeconds)?.Turned(SideCode.DegreesOf(direction));
 
     private void PlayLine(string path, int row, int col, int type, float degrees, bool isOnBoard)
     {

@@ -4,7 +4,7 @@ namespace Sugarsail.Game;
 /// Plays the board's effects, each fire and forget. Only the beams and the shockwave touch the rules; the rest is decoration,
 /// and is skipped where nothing is drawn.
 /// </summary>
-public sealed partial class EffectManage : Component
+public sealed partial class EffectManage : LastingComponent<EffectManage>
 {
     /// <summary>The node of the play scene that holds the effects placed at cells; it lies in the board's space.</summary>
     public const string ParticleParentName = "-FXobJ";
@@ -14,10 +14,6 @@ public sealed partial class EffectManage : Component
 
     /// <summary>The lifetime of an effect that goes only with the piece it hangs on.</summary>
     private const float Lasting = float.PositiveInfinity;
-
-    /// <summary>Made on first use, and kept through scene changes.</summary>
-    public static EffectManage Instance =>
-        Slot<EffectManage>.Value ?? new Node(nameof(EffectManage)).MakePersistent().Add(new EffectManage());
 
     /// <summary>That of the current scene; without one, effects go to the top of the scene.</summary>
     public Node? ParticleParent => field is { IsDestroyed: false } ? field : field = Scenes.Find(ParticleParentName);
@@ -34,10 +30,8 @@ public sealed partial class EffectManage : Component
         transform.ScaleTo(1, 0.05f).Delayed(0.5f);
     }
 
-    public void PlayUICollect(string name)
-    {
-        Create(EffectPaths.CollectFolder + name, GameScene.Instance.TargetMoveParent, Vector2.Zero, Usual);
-    }
+    public void PlayUICollect(string name) =>
+        Inside(EffectPaths.CollectFolder + name, GameScene.Instance.TargetMoveParent, Usual);
 
     public void PlayJamLianyi(int row, int col) => AtCell(EffectPaths.JamRipple, row, col);
 
@@ -47,21 +41,6 @@ public sealed partial class EffectManage : Component
 
     /// <summary>The floor has no light of its own.</summary>
     public void PlayFloorLight(Candy candy) { }
-
-    protected override void OnCreated()
-    {
-        if (Slot<EffectManage>.Value is not null)
-        {
-            Node.Destroy();
-            return;
-        }
-
-        Slot<EffectManage>.Value = this;
-        Node.MakePersistent();
-    }
-
-    /// <summary>The turn of an effect that points right, towards a partner that lies 1 left, 2 right, 3 below or 4 above.</summary>
-    private static float DegreesOf(int direction) => direction switch { 1 => 180, 3 => 270, 4 => 90, _ => 0 };
 
     private static Node? Create(string path, Node? parent, Vector2 position, float seconds)
     {

@@ -61,9 +61,9 @@ public sealed partial class DropManage
     private static void SinkCopy(Candy piece, int entranceRow, int entranceCol, int turn)
     {
         int fromRow = entranceRow + turn - 1;
-        var copy = CandyManage.Instance.CandyInstantiate(fromRow, entranceCol, piece.key, true, false);
+        var copy = CandyManage.Instance.CandyInstantiate(fromRow, entranceCol, piece.key, setPostion: true, isSetCandy: false);
         if (piece.IsSpecial)
-            copy.ChangeToSkill(piece.nowSkillType, false, true);
+            copy.ChangeToSkill(piece.nowSkillType, initGameSkill: false, initCandy: true);
         copy.state = piece.state;
         if (piece.onShaking)
             copy.CCShake();

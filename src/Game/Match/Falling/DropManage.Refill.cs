@@ -25,10 +25,8 @@ public sealed partial class DropManage
         {
             var (toRow, toCol) = FindFall(row, col);
             var positions = PositionsFrom(stacked);
-            var piece = CandyManage.Instance.CandyInstantiate(toRow, toCol, NewKey(toRow, toCol), false, true);
-            // Otherwise it would look like a colour ball, and count as a move, but never fire.
-            if (piece.IsColourBall)
-                piece.ChangeToSkill(SkillType.SkillC, initGameSkill: false, initCandy: true);
+            var piece = CandyManage.Instance.CandyInstantiate(toRow, toCol, NewKey(toRow, toCol), setPostion: false, isSetCandy: true);
+            CandyManage.ArmIfColourBall(piece);
             piece.Node.Position = positions[0];
             piece.FallingAction(positions);
         }

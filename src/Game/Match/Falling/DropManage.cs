@@ -9,7 +9,7 @@ namespace Sugarsail.Game;
 public sealed partial class DropManage : Singleton<DropManage>
 {
     /// <summary>The piece that is brought down to the exit row, and never falls below it.</summary>
-    private const string ExitPieceKey = "H";
+    private const string ExitPieceKey = nameof(GameObjKey.H);
 
     /// <summary>The path being built, start cell first.</summary>
     private readonly List<Cell> fallingIfmList = [];

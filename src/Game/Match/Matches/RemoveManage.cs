@@ -3,8 +3,6 @@ namespace Sugarsail.Game;
 /// <summary>Finds matches, marks their pieces and starts the removals. The pieces themselves do the rest.</summary>
 public sealed partial class RemoveManage : Singleton<RemoveManage>
 {
-    private const float StartDelay = 0.01f;
-
     private static GameManage Board => GameManage.Instance;
 
     /// <summary>The cascade pass: marks every match, starts every marked piece, and counts and scores the combo step.</summary>
@@ -19,7 +17,7 @@ public sealed partial class RemoveManage : Singleton<RemoveManage>
             foreach (var piece in board.Pieces)
             {
                 if (piece.CanMatch3() && (colours & (1 << piece.candyType)) != 0)
-                    CheckCreateSkillAndRemove(piece, true);
+                    CheckCreateSkillAndRemove(piece, automatic: true);
             }
         }
 
@@ -39,7 +37,7 @@ public sealed partial class RemoveManage : Singleton<RemoveManage>
     public void ChckShakeRemove()
     {
         var board = Board;
-        if (!board.CheckNone(true))
+        if (!board.CheckNone(shake: true))
             return;
 
         bool wasHeldBack = false;
@@ -54,7 +52,7 @@ public sealed partial class RemoveManage : Singleton<RemoveManage>
         foreach (var piece in board.Pieces)
         {
             if (piece is { state: CandyState.ShakeRemove, isLockShake: false })
-                piece.WaitRemove(false, piece.removeByCandyType, StartDelay, false);
+                piece.HitAtOnce(piece.removeByCandyType);
         }
     }
 
@@ -82,7 +80,7 @@ public sealed partial class RemoveManage : Singleton<RemoveManage>
         {
             if (piece.GetIsWaitRemove())
             {
-                piece.WaitRemove(false, piece.candyType, StartDelay, false);
+                piece.HitAtOnce();
                 anyStarted = true;
             }
             anyLocked |= piece.isLock;

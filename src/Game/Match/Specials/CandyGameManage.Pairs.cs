@@ -41,7 +41,7 @@ public sealed partial class CandyGameManage
 
         ball.nowSkillType = SkillType.SkillC;
         ball.removeCBySkil = partner.nowSkillType;
-        SetOff(ball, partner.candyType);
+        ball.HitAtOnce(partner.candyType);
     }
 
     public override void RemoveCC(Candy candy1, Candy candy2)
@@ -87,24 +87,22 @@ public sealed partial class CandyGameManage
 
     private static void DrawAt(Candy piece, int order, MaskRule mask)
     {
-        (piece.candySprite.Order, piece.candySkillSprite.Order) = (order, order + 1);
+        piece.SetOrder(order);
         piece.candySprite.Mask = piece.candySkillSprite.Mask = mask;
     }
-
-    private static Vector2 CellOf(Candy piece) => GetPositionByRowCol(piece.row, piece.col);
 
     /// <summary>The points that the two back away to.</summary>
     private static (Vector2 Carrier, Vector2 Partner) SetMovePos(Candy carrier, Candy partner)
     {
-        var apart = Vector2.Normalize(CellOf(partner) - CellOf(carrier));
-        return (CellOf(carrier) - apart * CarrierWindUp, CellOf(partner) + apart * PartnerWindUp);
+        var apart = Vector2.Normalize(partner.CellCentre - carrier.CellCentre);
+        return (carrier.CellCentre - apart * CarrierWindUp, partner.CellCentre + apart * PartnerWindUp);
     }
 
     /// <summary>Centres the rings of two colour balls between them, and returns that point.</summary>
     private static Vector2 SetMovePosCenter(Candy carrier, Candy partner)
     {
-        carrier.removeTypeByCC = carrier.SideOf(partner);
-        return (CellOf(carrier) + CellOf(partner)) / 2;
+        carrier.removeTypeByCC = SideCode.Of(partner, from: carrier);
+        return (carrier.CellCentre + partner.CellCentre) / 2;
     }
 
     /// <summary>Until the firing both pieces count as moving, so nothing matches or hits them.</summary>
@@ -139,15 +137,9 @@ public sealed partial class CandyGameManage
     {
         carrier.moveState = partner.moveState = CandyMoveState.None;
         carrier.nowSkillType = pair;
-        partner.ChangeToSkill(SkillType.None, false, false);
+        partner.ChangeToSkill(SkillType.None, initGameSkill: false, initCandy: false);
         partner.isRemoveScale = false;
-        SetOff(carrier, carrier.candyType);
-    }
-
-    private static void SetOff(Candy special, int colour)
-    {
-        special.SetState(CandyState.WaitRemove);
-        special.WaitRemove(false, colour, SnapSeconds, false);
+        carrier.HitAtOnce();
     }
 
     /// <summary>The two back away from each other, dash together onto the carrier's cell, and fire.</summary>
@@ -161,8 +153,8 @@ public sealed partial class CandyGameManage
         partner.candySkillSprite.FadeTo(FadedAlpha, DashSeconds).Delayed(windUp);
 
         var (carrierBack, partnerBack) = SetMovePos(carrier, partner);
-        carrier.Node.MoveTo(carrierBack, windUp).Then(carrier.Node.MoveTo(CellOf(carrier), DashSeconds));
-        partner.Node.MoveTo(partnerBack, windUp).Then(partner.Node.MoveTo(CellOf(carrier), DashSeconds));
+        carrier.Node.MoveTo(carrierBack, windUp).Then(carrier.Node.MoveTo(carrier.CellCentre, DashSeconds));
+        partner.Node.MoveTo(partnerBack, windUp).Then(partner.Node.MoveTo(carrier.CellCentre, DashSeconds));
 
         SetDelayTime(seconds + FuseSeconds + DashSeconds);
         effect(carrier, partner, seconds);

@@ -61,7 +61,7 @@ public sealed partial class SkillManage
         });
     }
 
-    private static int TypeOf(string key) => Invariant.ParseInt(DataGameObj.Instance.GetContentByKeyAndType(key, GameObjType.id));
+    private static int TypeOf(string key) => PieceRow.Of(key).Id;
 
     /// <summary>Hits every piece of a colour, from the top row down. Returns the seconds until the ball is done.</summary>
     /// <param name="gift">The special that the ball was swapped with, which each beam gives to its target.</param>
@@ -124,7 +124,7 @@ public sealed partial class SkillManage
 
         if (gift is SkillType.SkillH or SkillType.SkillV)
             gift = Rng.Game.Range(0, 1000) < 500 ? SkillType.SkillH : SkillType.SkillV;
-        piece.ChangeToSkill(gift, false, false);
+        piece.ChangeToSkill(gift, initGameSkill: false, initCandy: false);
     }
 
     /// <summary>Clears the board in rings that widen from the pair.</summary>
@@ -132,7 +132,7 @@ public sealed partial class SkillManage
     {
         for (int ring = 1; ring <= RingCount; ring++)
         {
-            foreach (var piece in candy.GetRound2(candy.removeTypeByCC, false, ring))
+            foreach (var piece in candy.GetRound2(candy.removeTypeByCC, equalType: false, ring))
                 TryHit(piece, candy, piece.removeBySkil, RingStep * ring);
         }
         ccCameraShakerIndex = 1;

@@ -14,7 +14,7 @@ public sealed partial class SkillManage
     private static void UseSkillT(Candy candy)
     {
         candy.isAffectD |= RemoveManage.Instance.AffectD(candy);
-        foreach (var piece in candy.GetRound(false, 1).Where(IsHittable))
+        foreach (var piece in candy.GetRound(equalType: false, 1).Where(IsHittable))
         {
             piece.isLock = false;
             TryHit(piece, candy, SkillType.SkillT, BlastSeconds);
@@ -42,7 +42,7 @@ public sealed partial class SkillManage
         }
         else if (candy.state == CandyState.ShakeRemove)
         {
-            HitAll(candy.GetRound(false, 1), candy, SkillType.SkillF, BlastSeconds);
+            HitAll(candy.GetRound(equalType: false, 1), candy, SkillType.SkillF, BlastSeconds);
             ShowSmallBlast(candy);
             Boom(AudioKey.wrapped_explosion3);
             candy.removeBySkil = SkillType.SkillF;
@@ -55,7 +55,7 @@ public sealed partial class SkillManage
         SkipFirstFiringIfWon(candy);
         if (candy.state == CandyState.Remove)
         {
-            HitAll(candy.GetRound(false, 1), candy, SkillType.SkillT, BlastSeconds);
+            HitAll(candy.GetRound(equalType: false, 1), candy, SkillType.SkillT, BlastSeconds);
             candy.SetSkillSprite();
             AwaitSecondFiring(candy, Effects.PlayTShakeEff);
             Boom(AudioKey.wrapped_explosion3);
@@ -104,7 +104,7 @@ public sealed partial class SkillManage
     /// <summary>The five-by-five blast that ends a pair. Its shockwave keeps the board busy.</summary>
     private static void BigBlast(Candy candy, float? delay)
     {
-        HitAll(candy.GetRound(false, 2), candy, SkillType.SkillT, delay);
+        HitAll(candy.GetRound(equalType: false, 2), candy, SkillType.SkillT, delay);
         Effects.PlayBoomAnim2(candy, BlastSeconds);
         Effects.PlaySkillEffT2(candy.row, candy.col, candy.candyType);
         Board.SetDelayTime(delay ?? 0);

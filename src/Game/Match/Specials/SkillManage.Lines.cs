@@ -70,7 +70,7 @@ public sealed partial class SkillManage
 
     private void UseSkillH(Candy candy)
     {
-        RemoveH(candy.row, candy.col, candy, false, SkillType.SkillH);
+        RemoveH(candy.row, candy.col, candy, removeMyself: false, SkillType.SkillH);
         Retire(candy, LineRetireSeconds);
         Boom(AudioKey.line_blast1);
         Effects.PlaySkillEff_H(candy.row, candy.col, candy.candyType);
@@ -78,7 +78,7 @@ public sealed partial class SkillManage
 
     private void UseSkillV(Candy candy)
     {
-        float seconds = RemoveV(candy.row, candy.col, candy, false, SkillType.SkillV);
+        float seconds = RemoveV(candy.row, candy.col, candy, removeMyself: false, SkillType.SkillV);
         if (candy.removeBySkil == SkillType.None)
             Board.SetDelayTime(seconds);
         Retire(candy, LineRetireSeconds);
@@ -88,8 +88,8 @@ public sealed partial class SkillManage
 
     private void UseSkillHV(Candy candy)
     {
-        RemoveH(candy.row, candy.col, candy, false, SkillType.SkillH);
-        Board.SetDelayTime(RemoveV(candy.row, candy.col, candy, false, SkillType.SkillV));
+        RemoveH(candy.row, candy.col, candy, removeMyself: false, SkillType.SkillH);
+        Board.SetDelayTime(RemoveV(candy.row, candy.col, candy, removeMyself: false, SkillType.SkillV));
         Retire(candy, 0);
         Boom(AudioKey.line_blast2);
         Effects.PlaySkillEff_H(candy.row, candy.col, candy.candyType);
@@ -125,15 +125,15 @@ public sealed partial class SkillManage
     /// <summary>Returns the time of the middle sweep.</summary>
     private float SweepThreeRows(Candy candy)
     {
-        float seconds = RemoveH(candy.row, candy.col, candy, false, SkillType.SkillH);
-        RemoveH(candy.row + 1, candy.col, candy, true, SkillType.SkillH);
-        RemoveH(candy.row - 1, candy.col, candy, true, SkillType.SkillH);
+        float seconds = RemoveH(candy.row, candy.col, candy, removeMyself: false, SkillType.SkillH);
+        RemoveH(candy.row + 1, candy.col, candy, removeMyself: true, SkillType.SkillH);
+        RemoveH(candy.row - 1, candy.col, candy, removeMyself: true, SkillType.SkillH);
         return seconds;
     }
 
     private float SweepThreeColumns(int row, int col, Candy candy, bool hitsCentres)
     {
-        float seconds = RemoveV(row, col, candy, false, SkillType.SkillV);
+        float seconds = RemoveV(row, col, candy, removeMyself: false, SkillType.SkillV);
         RemoveV(row, col - 1, candy, hitsCentres, SkillType.SkillV);
         RemoveV(row, col + 1, candy, hitsCentres, SkillType.SkillV);
         return seconds;

@@ -69,7 +69,7 @@ public sealed partial class SkillManage : Singleton<SkillManage>
     private static void Retire(Candy special, float afterSeconds)
     {
         special.SetState(CandyState.SkilRemove);
-        special.WaitRemove(true, special.candyType, afterSeconds, false);
+        special.WaitRemove(delayRemove: true, special.candyType, afterSeconds, isAffectD: false);
     }
 
     private static void ShakeCamera() => GameScene.Instance.CameraShaker(magnitude: 2, roughness: 6, fadeOutTime: 1);

@@ -81,7 +81,7 @@ public sealed partial class CandyChange
     }
 
     /// <summary>Plays the swipe on the first piece, pointing at the second.</summary>
-    public void PlaySwopEff(Candy candy1, Candy candy2) => candy1.PlaySwop(candy1.SideOf(candy2));
+    public void PlaySwopEff(Candy candy1, Candy candy2) => candy1.PlaySwop(SideCode.Of(candy2, from: candy1));
 
     /// <summary>What the swap of two pieces, already in their new cells, does. Null when it does nothing.</summary>
     private static ExchangeType? Classify(Candy candy1, Candy candy2)
@@ -113,12 +113,12 @@ public sealed partial class CandyChange
         foreach (var piece in (ReadOnlySpan<Candy>)[candy1, candy2])
         {
             if (piece.CountColPartners() > 1 || piece.CountRowPartners() > 1)
-                matches.CheckObj(piece, false);
+                matches.CheckObj(piece, automatic: false);
         }
         foreach (var piece in (ReadOnlySpan<Candy>)[candy1, candy2])
         {
             if (matches.CheckF(piece))
-                matches.CheckObj(piece, false);
+                matches.CheckObj(piece, automatic: false);
         }
     }
 

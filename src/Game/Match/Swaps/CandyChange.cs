@@ -32,11 +32,9 @@ public sealed partial class CandyChange : Singleton<CandyChange>
 
     private Vector2 startFingerPos;
 
-    internal static bool IsSettingsShown => GameSceneSetting.Instance.isShowSetting;
-
     private static GameManage Board => GameManage.Instance;
 
-    public bool isCanTouch() => !isSwitch && !checkTrigger && !IsSettingsShown;
+    public bool isCanTouch() => !isSwitch && !checkTrigger && !GameSceneSetting.Instance.isShowSetting;
 
     /// <summary>The input step, run on every frame in which the board is not busy.</summary>
     public void OnUpdata()

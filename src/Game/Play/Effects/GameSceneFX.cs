@@ -54,7 +54,7 @@ public sealed class GameSceneFX : Component
 
     public void Play5MoveAnim()
     {
-        var warning = Create(FewMovesWarning.Path, uiFXParent);
+        var warning = GameObjectManager.CreateOn(FewMovesWarning.Path, uiFXParent);
         warning.Child(FewMovesWarning.ThrobName).WorldPosition = GameScene.Instance.moveText.Node.Parent!.WorldPosition;
         warning.Destroy(FewMovesWarning.Seconds);
         AudioPlayManager.PlaySFX2D(AudioKey.ui_revive);
@@ -62,11 +62,9 @@ public sealed class GameSceneFX : Component
 
     protected override void OnCreated() => Slot<GameSceneFX>.Value = this;
 
-    private static Node Create(string path, Node parent) => GameObjectManager.CreateGameObject(path, parent).At(0, 0).Scaled(1);
-
     private void Celebrate(Praise praise)
     {
-        var burst = Create(PraiseLook.BurstPath, comboFX);
+        var burst = GameObjectManager.CreateOn(PraiseLook.BurstPath, comboFX);
         burst.SetSiblingIndex(0);
         burst.Get<Rig>().Play(praise.Name);
         burst.Destroy(PraiseLook.BurstSeconds);

@@ -4,7 +4,6 @@ namespace Sugarsail.Game;
 public sealed partial class GameScene
 {
     private const string CherryKey = "J";
-    private const string PiecePictures = "GameScene/GameObj/Element/Candy/";
 
     /// <summary>The target panel. Its canvas is raised while the tutorial points at it.</summary>
     public Node targetParent = null!;
@@ -214,5 +213,5 @@ public sealed partial class GameScene
     }
 
     private static Sprite? FlyingPicture(GameObjKey key) =>
-        Resources.Sprite(PiecePictures + DataGameObj.Instance.GetContentByKeyAndType(key, GameObjType.s_ResName2));
+        Resources.Sprite(PieceRow.PictureFolder + DataGameObj.Instance.GetContentByKeyAndType(key, GameObjType.s_ResName2));
 }

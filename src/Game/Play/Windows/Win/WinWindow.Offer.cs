@@ -74,7 +74,7 @@ public sealed partial class WinWindow
         ADType = WinOffer.KindOf(reward);
         adNumText.Value = "+" + Invariant.Text(reward?.rewardNum ?? missingStars);
 
-        adfree = UITools.Spawn(WinEffects.OfferIcon(ADType), adFreeParent).At(50, 14);
+        adfree = GameObjectManager.CreateOn(WinEffects.OfferIcon(ADType), adFreeParent).At(50, 14);
         if (ADType == WinOfferKind.Booster)
             adfree.Child("icon").Get<Image>().Sprite = Resources.Load<Sprite>(Icons.Reward(reward!.rewardID));
         if (WinOffer.Placement(reward) is { } placement)
@@ -89,8 +89,8 @@ public sealed partial class WinWindow
 
     private IEnumerable<Wait> Fly(RewardObj prize)
     {
-        UITools.Spawn(WinEffects.RewardLight, Node).At(0, 60).Destroy(afterSeconds: 1.2f);
-        var icon = UITools.Spawn(WinEffects.FlyingReward, Node).At(0, 60).Scaled(0.3f);
+        GameObjectManager.CreateOn(WinEffects.RewardLight, Node).At(0, 60).Destroy(afterSeconds: 1.2f);
+        var icon = GameObjectManager.CreateOn(WinEffects.FlyingReward, Node).At(0, 60).Scaled(0.3f);
         icon.Get<Image>().Sprite = Resources.Sprite(Icons.Reward(prize.rewardID));
         Tween.Sequence(icon.ScaleTo(1.44f, 0.15f), icon.ScaleTo(1.08f, 0.12f), icon.ScaleTo(1.32f, 0.1f), icon.ScaleTo(1.2f, 0.1f));
         yield return Wait.Seconds(0.67f);
@@ -128,6 +128,6 @@ public sealed partial class WinWindow
                 break;
         }
         CrownButton.Catch(playBtnAnimation);
-        UITools.Spawn(WinEffects.RewardLanding, playBtnAnimation.Node.Parent!).Destroy(afterSeconds: 1.2f);
+        GameObjectManager.CreateOn(WinEffects.RewardLanding, playBtnAnimation.Node.Parent!).Destroy(afterSeconds: 1.2f);
     }
 }

@@ -57,14 +57,14 @@ public sealed partial class WinWindow
     {
         yield return Wait.Seconds(WinStarsRig.ImpactSeconds);
         Node[] slots = [starGameObj1, starGameObj2, starGameObj3];
-        UITools.Spawn(WinEffects.StarLight(star), slots[star - 1]).At(0, 6).Destroy(afterSeconds: 1);
+        GameObjectManager.CreateOn(WinEffects.StarLight(star), slots[star - 1]).At(0, 6).Destroy(afterSeconds: 1);
         m_uiRoot!.MoveYTo(-5 * star, 0.04f).Then(m_uiRoot!.MoveYTo(0, 0.14f).Eased(Ease.OutBack));
     }
 
     /// <summary>Each rig lies over the last, and under the window's effects.</summary>
     private Rig AddStarRig(float y)
     {
-        var node = UITools.Spawn(WinEffects.Stars, Node).At(0, y);
+        var node = GameObjectManager.CreateOn(WinEffects.Stars, Node).At(0, y);
         node.SetSiblingIndex(Node.Children.Count - 2);
         return node.Get<Rig>();
     }
