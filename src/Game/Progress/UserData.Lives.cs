@@ -31,14 +31,14 @@ public sealed partial class UserData
     /// <summary>Adds lives; those beyond five go into the box, labelled with their source.</summary>
     public void AddUserLife(int count, string source)
     {
-        var lives = GetUserLife();
-        var held = 0;
+        int lives = GetUserLife();
+        int held = 0;
         if (lives < MaxLives)
         {
             held = Math.Min(count, MaxLives - lives);
             SetUserLife(lives + held);
         }
-        for (var stored = 0; stored < Math.Min(count - held, MaxBoxLives); stored++)
+        for (int stored = 0; stored < Math.Min(count - held, MaxBoxLives); stored++)
             AddUserBoxLife(source);
         GlobalEvent.DispatchEvent(GameEventEnum.LifeChange);
     }
@@ -55,10 +55,10 @@ public sealed partial class UserData
     /// <summary>Updates the lives: one more for each period that has passed, up to five. The next period starts now.</summary>
     public void UpdataUserLife()
     {
-        var missing = MaxLives - GetUserLife();
+        int missing = MaxLives - GetUserLife();
         if (missing <= 0 || Timers.GetCountDownTimer(LifeTimer) is not { } countDown)
             return;
-        var periods = countDown.GetCoolDownCount();
+        int periods = countDown.GetCoolDownCount();
         if (periods < 1)
             return;
         AddUserLife(Math.Min(periods, missing), RefillSource);
@@ -81,7 +81,7 @@ public sealed partial class UserData
         var box = GetUserBoxLife();
         if (box.Count >= MaxBoxLives)
             return;
-        var index = box.Count == 0 ? 0 : box.Max(life => life.index) + 1;
+        int index = box.Count == 0 ? 0 : box.Max(life => life.index) + 1;
         SaveBox(box.Append(new BoxLife(index, source)));
     }
 
@@ -94,7 +94,7 @@ public sealed partial class UserData
     /// <summary>Starts infinite lives, or extends them when they are running.</summary>
     public void AddInfiniteLifeTime(float minutes)
     {
-        var secondsLeft = RunningTimer(InfiniteLifeTimer)?.GetCurrentTime() ?? 0;
+        int secondsLeft = RunningTimer(InfiniteLifeTimer)?.GetCurrentTime() ?? 0;
         RestartTimer(InfiniteLifeTimer, (int)(minutes * 60) + secondsLeft);
     }
 

@@ -41,7 +41,7 @@ public sealed partial class UserData
     /// <summary>The experience that the next pet level costs.</summary>
     public int GetAddPetLevelExp()
     {
-        var level = GetPetLevel();
+        int level = GetPetLevel();
         return level >= 1 && level <= PetExpByLevel.Length ? PetExpByLevel[level - 1] : PetExpAtTopLevels;
     }
 
@@ -50,7 +50,7 @@ public sealed partial class UserData
     /// <summary>Buys one pet level with experience, when there is enough.</summary>
     public void AddPetLevel()
     {
-        var cost = GetAddPetLevelExp();
+        int cost = GetAddPetLevelExp();
         if (GetPetExp() < cost)
             return;
         PetLevel.Add();

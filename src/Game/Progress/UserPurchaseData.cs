@@ -79,7 +79,7 @@ public sealed class UserPurchaseData : Singleton<UserPurchaseData>
             return NotChosen;
         }
 
-        var bag = bags[0];
+        int bag = bags[0];
         if (bags.Count > 1)
         {
             // The same bag is not offered twice running.
@@ -109,7 +109,7 @@ public sealed class UserPurchaseData : Singleton<UserPurchaseData>
             return [3, 4];
 
         var user = UserData.Instance;
-        var boosters = Enumerable.Range(1, UserData.PropKinds).Sum(id => (long)user.GetUserPropByID(id));
+        long boosters = Enumerable.Range(1, UserData.PropKinds).Sum(id => (long)user.GetUserPropByID(id));
         return user.GetUserGold() < FewCoins || boosters < FewBoosters ? [1, 2] : [1, 2, 3, 4];
     }
 }

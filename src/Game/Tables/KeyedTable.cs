@@ -64,17 +64,17 @@ public abstract class KeyedTable<TSelf, TKey, TColumn> : Singleton<TSelf>
 
     private static FrozenDictionary<TKey, IReadOnlyDictionary<TColumn, string>> Parse(string text)
     {
-        var lines = text.Split('\n');
+        string[] lines = text.Split('\n');
         var columns = Enum.GetValues<TColumn>();
         return Keys.Index().ToFrozenDictionary(row => row.Item, row => ParseRow(row.Item, HeaderLines + row.Index));
 
         IReadOnlyDictionary<TColumn, string> ParseRow(TKey key, int line)
         {
-            var cells = line < lines.Length && lines[line] != "" ? lines[line].Split(',') : [];
+            string[] cells = line < lines.Length && lines[line] != "" ? lines[line].Split(',') : [];
             if (cells.Length >= columns.Length)
                 return columns.Zip(cells).ToFrozenDictionary(cell => cell.First, cell => cell.Second);
 
-            var fault = cells.Length == 0 ? "is missing" : $"has {cells.Length} of {columns.Length} cells";
+            string fault = cells.Length == 0 ? "is missing" : $"has {cells.Length} of {columns.Length} cells";
             throw new InvalidDataException($"Table {ResourcePath}, line {line + 1}: row {key} {fault}");
         }
     }

@@ -37,7 +37,7 @@ public sealed class CountDown(string name, int startTime, int coolDownTime)
     /// <summary>Restarts from now when <paramref name="clearTime"/> is set, else from the current period's start.</summary>
     public void RestarCurrentTime(bool clearTime)
     {
-        var now = GetTimeStamp();
+        long now = GetTimeStamp();
         StartTime = clearTime ? (int)now : StartTime + GetCoolDownCount() * CoolDownTime;
         var start = clearTime ? CountDownRecord.AsDigits(now) : new SingleField(StartTime);
         CountDownRecord.Write(Name, start, CountDownRecord.ReadPeriod(Name));

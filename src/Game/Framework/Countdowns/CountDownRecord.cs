@@ -10,7 +10,7 @@ internal static class CountDownRecord
 
     public static CountDown? Read(string name)
     {
-        var start = RecordManager.GetIntRecord(Record, StartPrefix + name, Absent);
+        int start = RecordManager.GetIntRecord(Record, StartPrefix + name, Absent);
         return start == Absent ? null : new CountDown(name, start, ReadPeriod(name));
     }
 

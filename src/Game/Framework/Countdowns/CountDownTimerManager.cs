@@ -38,11 +38,11 @@ public sealed class CountDownTimerManager : Component
     {
         if (CountDownRecord.Read(name) is not { } stored)
             return;
-        var period = coolDownTime == 0 ? stored.CoolDownTime : coolDownTime;
+        int period = coolDownTime == 0 ? stored.CoolDownTime : coolDownTime;
         AddCountDownTimer(name, period);
 
         // A caller that still holds the old object sees the new start too.
-        var start = (int)Now();
+        int start = (int)Now();
         if (countDownList.TryGetValue(name, out var held))
             held.StartTime = start;
         countDownList[name] = new CountDown(name, start, period);

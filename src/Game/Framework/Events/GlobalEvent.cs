@@ -51,7 +51,7 @@ public static class GlobalEvent
             return;
 
         // By index, because a handler may append to the list.
-        for (var i = 0; i < handles.Count; i++)
+        for (int i = 0; i < handles.Count; i++)
         {
             foreach (var callback in Delegate.EnumerateInvocationList(handles[i]))
                 InvokeGuarded(callback, args);

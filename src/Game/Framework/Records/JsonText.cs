@@ -12,9 +12,9 @@ internal static class JsonText
     public static StringBuilder AppendJsonString(this StringBuilder json, string text, bool asciiOnly = true)
     {
         json.Append('"');
-        foreach (var c in text)
+        foreach (char c in text)
         {
-            var escape = ShortEscaped.IndexOf(c);
+            int escape = ShortEscaped.IndexOf(c);
             if (escape >= 0)
                 json.Append('\\').Append(ShortEscapes[escape]);
             else if (c < ' ' || (asciiOnly && c > '~'))

@@ -18,10 +18,10 @@ public static partial class RecordManager
     /// <summary>Replaces the record's file with the table. A damaged file is first kept beside it under another name.</summary>
     public static void SaveData(string record, RecordTable table)
     {
-        var isDamaged = Load(record).IsDamaged;
+        bool isDamaged = Load(record).IsDamaged;
         s_RecordCache.Remove(record);
         s_RecordCache.Saves++;
-        var path = PathOf(record);
+        string path = PathOf(record);
         ResourceIOTool.WriteStringByFile(path, RecordTable.Serialize(table), isDamaged ? () => KeepDamaged(path) : null);
     }
 
@@ -43,8 +43,8 @@ public static partial class RecordManager
         if (s_RecordCache.TryGetValue(record, out var entry))
             return entry;
 
-        var path = PathOf(record);
-        var text = App.Files.Exists(path) ? ResourceIOTool.TryReadStringByFile(path) : "";
+        string path = PathOf(record);
+        string? text = App.Files.Exists(path) ? ResourceIOTool.TryReadStringByFile(path) : "";
         var table = text switch
         {
             null => null,
@@ -58,8 +58,8 @@ public static partial class RecordManager
     {
         if (!App.Files.Exists(path))
             return;
-        var keptPath = path + ".damaged";
-        for (var copy = 2; App.Files.Exists(keptPath); copy++)
+        string keptPath = path + ".damaged";
+        for (int copy = 2; App.Files.Exists(keptPath); copy++)
             keptPath = $"{path}.damaged{copy}";
         App.Files.Move(path, keptPath);
         Logger.Warning($"The record {path} could not be read and was kept as {keptPath}");

@@ -75,7 +75,7 @@ public sealed class Serializer
     private void WriteBlock(char open, char close, int depth, IEnumerable<Member> members)
     {
         json.Append(open);
-        var any = false;
+        bool any = false;
         foreach (var member in members)
         {
             if (any)

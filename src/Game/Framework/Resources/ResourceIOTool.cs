@@ -38,7 +38,7 @@ public static class ResourceIOTool
     {
         try
         {
-            var temporary = path + ".tmp";
+            string temporary = path + ".tmp";
             App.Files.CreateFolder(path[..path.LastIndexOfAny(['/', '\\'])]);
             App.Files.WriteAllBytes(temporary, Encoding.UTF8.GetBytes(text));
             beforeReplace?.Invoke();

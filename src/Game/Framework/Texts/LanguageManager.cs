@@ -36,7 +36,7 @@ public static class LanguageManager
     {
         if (string.IsNullOrEmpty(key))
             return "Error : key is null";
-        var lastSlash = key.LastIndexOf('/');
+        int lastSlash = key.LastIndexOf('/');
         if (lastSlash >= 0)
             return GetContent(key[..lastSlash].Replace('/', '_'), key[(lastSlash + 1)..], arguments);
         Logger.Error("多语言key格式错误 ：" + key);
@@ -54,7 +54,7 @@ public static class LanguageManager
         }
         if (row.GetString(TextColumn) is not { } text)
             return null;
-        for (var i = 0; i < arguments.Length; i++)
+        for (int i = 0; i < arguments.Length; i++)
             text = text.Replace($"{{{i}}}", Convert.ToString(arguments[i], CultureInfo.InvariantCulture));
         if (ApplicationManager.appMode == AppMode.Developing)
             return $"[{text}]";
@@ -91,7 +91,7 @@ public static class LanguageManager
     public static void Loadlanguage(SystemLanguage language)
     {
         State.Tables.Clear();
-        foreach (var module in State.Modules)
+        foreach (string module in State.Modules)
             State.Tables[module] = DataManager.GetData($"{TablePrefix}{language}_{module}");
     }
 

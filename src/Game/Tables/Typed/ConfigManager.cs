@@ -9,7 +9,7 @@ public static class ConfigManager
     {
         if (s_configCache.TryGetValue(name, out var config))
             return config;
-        var text = ResourceManager.ReadTextFile(name);
+        string text = ResourceManager.ReadTextFile(name);
         if (text == "")
             throw new InvalidDataException("ConfigManager GetData not find " + name);
         return s_configCache[name] = RecordTable.Analysis(text);

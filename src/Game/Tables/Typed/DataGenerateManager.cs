@@ -28,7 +28,7 @@ public static class DataGenerateManager<T> where T : DataGenerateBase, new()
 
     public static void PreLoad()
     {
-        foreach (var key in GetDataTable().TableIDs)
+        foreach (string key in GetDataTable().TableIDs)
             GetData(key);
     }
 

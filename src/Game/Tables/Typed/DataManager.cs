@@ -18,7 +18,7 @@ public static class DataManager
     {
         try
         {
-            var text = ResourceManager.ReadTextFile(name);
+            string text = ResourceManager.ReadTextFile(name);
             if (text == "")
                 throw new InvalidDataException($"Dont Find ->{name}<-");
             var table = DataTable.Analysis(text);

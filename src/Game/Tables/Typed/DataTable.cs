@@ -24,7 +24,7 @@ public sealed class DataTable : Dictionary<string, SingleData>
 
     public void AddData(SingleData row)
     {
-        if (TableKeys.Count == 0 || !row.TryGetValue(TableKeys[0], out var key))
+        if (TableKeys.Count == 0 || !row.TryGetValue(TableKeys[0], out string? key))
             throw new InvalidDataException("Add SingleData fail! The dataTable dont have MainKey!");
         Add(key, row);
         TableIDs.Add(key);

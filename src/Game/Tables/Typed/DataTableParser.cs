@@ -29,8 +29,8 @@ internal sealed class DataTableParser
     private void ReadPieces(string[] pieces)
     {
         table.TableKeys.AddRange(SplitCells(pieces[0]).Where(name => name != ""));
-        var inHeader = true;
-        for (var i = 1; i < pieces.Length; i++)
+        bool inHeader = true;
+        for (int i = 1; i < pieces.Length; i++)
         {
             if (pieces[i] == "")
                 continue;
@@ -70,8 +70,8 @@ internal sealed class DataTableParser
     /// <summary>A type cell reads <c>Kind[|EnumType][&amp;AssetKind]</c>.</summary>
     private void ReadType(string name, string cell)
     {
-        var typeAndAsset = cell.Split('&');
-        var kindAndEnum = typeAndAsset[0].Split('|');
+        string[] typeAndAsset = cell.Split('&');
+        string[] kindAndEnum = typeAndAsset[0].Split('|');
         try
         {
             table.m_tableTypes.Add(name, Enum.Parse<FieldType>(kindAndEnum[0]));
@@ -108,9 +108,9 @@ internal sealed class DataTableParser
     private static List<string> SplitCells(string line)
     {
         List<string> cells = [];
-        var start = 0;
-        var quoted = false;
-        for (var i = 0; i < line.Length; i++)
+        int start = 0;
+        bool quoted = false;
+        for (int i = 0; i < line.Length; i++)
         {
             quoted ^= line[i] == '"';
             if (line[i] != '\t' || quoted)

@@ -36,7 +36,7 @@ public static class ParseTool
         }
         catch (Exception e) when (e is FormatException or IndexOutOfRangeException)
         {
-            var kind = typeof(T).Name;
+            string kind = typeof(T).Name;
             throw new FormatException($"Parse{kind}: Don't convert value to {kind} value:{value}\n{e}", e);
         }
     }

@@ -9,10 +9,10 @@ public sealed class SingleData(DataTable table, string key) : Dictionary<string,
     /// <summary>The cell, or else the column's default; null when that is one of the words for "nothing".</summary>
     public string? GetString(string column)
     {
-        if (TryGetValue(column, out var text) || data.m_defaultValue.TryGetValue(column, out text))
+        if (TryGetValue(column, out string? text) || data.m_defaultValue.TryGetValue(column, out text))
             return text is "" or "Null" or "null" or "NULL" or "nu11" or "none" or "nil" ? null : text;
 
-        var row = $"singleDataName : ->{m_SingleDataKey}<-";
+        string row = $"singleDataName : ->{m_SingleDataKey}<-";
         var cause = new KeyNotFoundException(
             $"Don't Exist Value or DefaultValue by ->{column}<- TableName is : ->{data.m_tableName}<- {row}");
         throw new KeyNotFoundException(
