@@ -112,7 +112,7 @@ public sealed class ElementTests : BoardTest
     public void ADentedFishBoxRefusesHitsForAMoment()
     {
         Play(Sealed("YU3"));
-        var box = (CandyObj)Board.GetCandy(0, 0)!;
+        var box = Board.GetCandy(0, 0)!;
         foreach (var (seconds, key) in new[] { (0.5f, "YU2"), (0.3f, "YU2"), (0, "YU1") })
         {
             box.HitAtOnce();
@@ -139,6 +139,27 @@ public sealed class ElementTests : BoardTest
         Play(Sealed("- - - - SJ2 SJ6 SJ1 / - - - SJ5 SJ1 SJ7 SJ1"));
         MatchAtBottomLeft();
         Assert.Equal(["SJ7", "SJ1", "SJ6", "SJ1"], Board.GetRound(0, 3, 3).Select(pot => pot.key));
+    }
+
+    [Fact]
+    public void ACoveredPotOutlivesItsGroupAndGoesOnGrowing()
+    {
+        Play(Sealed("- - - SJ5 SJ1+^B1"));
+        MatchAtBottomLeft();
+        Assert.Equal(("", "SJ1", null), (KeyAt(0, 3), KeyAt(0, 4), Board.GetTop(0, 4)));
+
+        Board.GetCandy(0, 4)!.HitAtOnce();
+        Assert.Equal("SJ2", KeyAt(0, 4));
+    }
+
+    [Fact]
+    public void ABeamBreaksANetAndLeavesItsCandyCalmButPassesOverJelly()
+    {
+        Play(Sealed("G B :N B+^B :N B+^A1"));
+        Swap((0, 0), (0, 1));
+
+        Assert.Equal((null, "A1"), (Board.GetTop(0, 3), Board.GetTop(0, 5)?.key));
+        Assert.Equal(("B", false), (KeyAt(0, 3), Board.GetCandy(0, 3)!.onShaking));
     }
 
     [Fact]

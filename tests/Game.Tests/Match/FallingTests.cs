@@ -33,6 +33,18 @@ public sealed class FallingTests : SketchedBoard
     }
 
     [Fact]
+    public void ATargetPieceThatWasAskedForFallsInOnceAndWhereTheFloorAllows()
+    {
+        Play(new LevelSketch("A B A A / MB MB MB MB") { Spawns = "C D E F" });
+        for (int col = 0; col < Board.Cols; col++)
+            LevelManage.Instance.floor[1, col] = col < 2 ? "X#0#0" : "X#0#1";
+        (Board.sCreateTargetKey, Board.iCreateTarget4Num, Board.bCheckCreateTarget) = ("H", 1, true);
+        Swap(1, 0, 0, 1);
+
+        Assert.Equal([(1, 2)], Board.Cells.Where(cell => KeyAt(cell.Row, cell.Col) == "H"));
+    }
+
+    [Fact]
     public void AWaffleStopsAtTheExitRow()
     {
         ExitRows = 3;

@@ -49,6 +49,25 @@ public sealed class SpecialTests : SketchedBoard
     }
 
     [Theory]
+    [InlineData(SkillType.SkillH, SkillType.None, 0)]
+    [InlineData(SkillType.SkillV, SkillType.None, 0.6)]
+    [InlineData(SkillType.SkillV, SkillType.SkillH, 0)]
+    [InlineData(SkillType.SkillT, SkillType.None, 0.2)]
+    [InlineData(SkillType.SkillF, SkillType.None, 0)]
+    [InlineData(SkillType.Skill_HV, SkillType.None, 0.6)]
+    [InlineData(SkillType.Skill_3_HV, SkillType.None, 0.45)]
+    [InlineData(SkillType.Skill_3_H, SkillType.None, 0.25)]
+    [InlineData(SkillType.Skill_T_T, SkillType.None, 0.81)]
+    public void AFiringSpecialHoldsTheBoardForItsOwnTime(SkillType special, SkillType hitBy, double seconds)
+    {
+        Play("zz zz zz zz Az");
+        var piece = Board.GetCandy(0, 0)!;
+        (piece.nowSkillType, piece.removeBySkil) = (special, hitBy);
+        piece.HitAtOnce();
+        Assert.Equal(seconds, Math.Max(Board.delayTime - Time.Now, 0), precision: 3);
+    }
+
+    [Theory]
     [InlineData("GB#B#C#B#z", ".....C...z")]
     [InlineData("z###### #A#Gt#C", "....... ......C")]
     public void AColourBallTakesItsPartnersColourAndHandsOnItsSpecial(string sketch, string expected)
