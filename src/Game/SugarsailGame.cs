@@ -22,7 +22,6 @@ public static class SugarsailGame
         ElementTemplates.Register(game);
         EffectTemplates.Register(game);
         PlayContent.Register(game);
-        LevelWindowsContent.Register(game);
         StreakContent.Register(game);
         return game;
     }

@@ -11,8 +11,10 @@ public sealed partial class Stage
     /// <summary>Queues a message from the phone's activity for the <see cref="IMessageReceiver"/>s of a named node.</summary>
     public void PostMessage(string nodeName, string message, string text) => messages.Enqueue(() =>
     {
-        var receivers = Engine.Scenes.Find(nodeName)?.Components.OfType<IMessageReceiver>().ToArray() ?? [];
-        if (!receivers.Any(receiver => receiver.Receive(message, text)))
+        var receivers = Engine.Scenes.Find(nodeName)?.Components.OfType<IMessageReceiver>() ?? [];
+        if (receivers.Select(receiver => receiver.HandlerOf(message)).FirstOrDefault(found => found is not null) is { } handler)
+            handler(text);
+        else
             Logger.Error($"Nobody on '{nodeName}' receives the message '{message}'.");
     });
 

@@ -72,6 +72,7 @@ public sealed class AdTests : LaunchOnlyGame
     [Theory]
     [InlineData("9", "未知广告类型: 9", false)]
     [InlineData("Native", "Native", true)]
+    [InlineData("native,banner", "native,banner", true)]
     public void A_bad_kind_is_reported(string kind, string fault, bool isAdStillRunning)
     {
         Agent.isAdNow = true;

@@ -19,7 +19,7 @@ public sealed class BoosterTests : QuietBoardTest
         Assert.Equal(cells, string.Join(' ', CellsEmptiedByBooster()));
 
         Assert.Equal((1, "1", 50), (User.GetUserPropByID(id), Bar.ButtonOf(id).count.Value, MovesLeft));
-        Assert.Equal(1, Scene.dicUsePropCount[Bar.ButtonOf(id).Kind.Tally]);
+        Assert.Equal(1, Scene.dicUsePropCount[Enum.Parse<EMProps>("prop" + id)]);
         Assert.False(Bar.propMask.Active || Bar.propTip.Active);
         Assert.Equal(SortingOrder.PlayInterface, Bar.ButtonOf(id).Order);
         Host.Run(1);

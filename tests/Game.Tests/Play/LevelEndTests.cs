@@ -91,7 +91,7 @@ public class LevelEndTests : LevelTest
         Assert.Equal((1000, 5, 1), (User.GetUserGold(), Scene.iMoveNum, Scene.buyMoveNumByAD));
 
         RewardManager.Instance.BuyMove();
-        Assert.Equal((0, 2), (User.GetUserGold(), Scene.buyMoveNum));
+        Assert.Equal((0, 2, 1), (User.GetUserGold(), Scene.buyMoveNum, Scene.buyMoveNumByCoin));
     }
 
     [Fact]

@@ -72,7 +72,12 @@ public sealed class RewardManager : Component
     public void BuyMove()
     {
         if (GameScene.Current is { } level)
-            UserData.Instance.DelUserGold(MovePrice(level.buyMoveNum));
+        {
+            int price = MovePrice(level.buyMoveNum);
+            UserData.Instance.DelUserGold(price);
+            AliyunLog.Instance.PropLog(EMPropsGetLocaltion.none, EMUsePropLocaltion.buymove, RewardObj.Coins, price, isAdd: false);
+            level.buyMoveNumByCoin++;
+        }
         GiveMoves();
     }
 

@@ -10,8 +10,7 @@ public sealed class ExitGameLianshengWindow : UIWindowBase
 
     public void OnClickQuit()
     {
-        RePlayWindow.OpenAfterLoss(EMAdLocaltion.InterstitialQuit);
-        GameScene.Instance.ReportEnd(EMLevelState.pause_quit_quit);
+        RePlayWindow.OpenAfterLoss(hasQuit: true);
         ADAgent.instance.exitQuenlo();
     }
 

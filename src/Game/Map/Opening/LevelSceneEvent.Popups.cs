@@ -33,7 +33,7 @@ public sealed partial class LevelSceneEvent
         {
             OfferSignin();
         }
-        else if (level is 7 or 12 or 17)
+        else if (BoosterKind.UnlockedAt(level) is not null)
         {
             UIManager.OpenUIWindow<PropUnlockWindow>();
         }

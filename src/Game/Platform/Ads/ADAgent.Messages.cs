@@ -10,28 +10,23 @@ public sealed partial class ADAgent : IMessageReceiver
 
     private const EMADPlatform Network = EMADPlatform.QUENLO;
 
-    public bool Receive(string message, string text)
+    public Action<string>? HandlerOf(string message) => message switch
     {
-        Action<string>? handler = message switch
-        {
-            nameof(onAdReady) => onAdReady,
-            nameof(onAdFailed) => onAdFailed,
-            nameof(onAdShow) => onAdShow,
-            nameof(onAdClose) => onAdClose,
-            nameof(onAdClick) => onAdClick,
-            nameof(onVideoCompletion) => onVideoCompletion,
-            nameof(onVideoStart) => onVideoStart,
-            nameof(onVideoPause) => onVideoPause,
-            nameof(onVideoPlay) => onVideoPlay,
-            nameof(onVideoError) => onVideoError,
-            nameof(onVideoCached) => onVideoCached,
-            nameof(quenloIsLogin) => quenloIsLogin,
-            nameof(quitApp) => quitApp,
-            _ => null,
-        };
-        handler?.Invoke(text);
-        return handler is not null;
-    }
+        nameof(onAdReady) => onAdReady,
+        nameof(onAdFailed) => onAdFailed,
+        nameof(onAdShow) => onAdShow,
+        nameof(onAdClose) => onAdClose,
+        nameof(onAdClick) => onAdClick,
+        nameof(onVideoCompletion) => onVideoCompletion,
+        nameof(onVideoStart) => onVideoStart,
+        nameof(onVideoPause) => onVideoPause,
+        nameof(onVideoPlay) => onVideoPlay,
+        nameof(onVideoError) => onVideoError,
+        nameof(onVideoCached) => onVideoCached,
+        nameof(quenloIsLogin) => quenloIsLogin,
+        nameof(quitApp) => quitApp,
+        _ => null,
+    };
 
     public void onAdReady(string kind)
     {
@@ -111,7 +106,8 @@ public sealed partial class ADAgent : IMessageReceiver
     private static EMADType? ReadKind(string text, [CallerMemberName] string message = "")
     {
         Logger.Info($"AdAgent::{message}->{text}");
-        var kind = Enum.Parse<EMADType>(text);
+        if (!text.All(char.IsAsciiLetterOrDigit) || !Enum.TryParse(text, out EMADType kind))
+            throw new FormatException($"'{text}' is not a kind of advertisement.");
         if (Enum.IsDefined(kind))
             return kind;
 

@@ -15,7 +15,7 @@ public sealed partial class AdsSdkMgr
                 break;
             case EMAdLocaltion.freelife:
                 user.AddUserLife(1, VideoLifeSource);
-                UIManager.CloseIfOnTop("BuyLivesWindow");
+                UIManager.CloseIfOnTop(nameof(BuyLivesWindow));
                 user.AddBuyLivesADNum();
                 break;
             case EMAdLocaltion.playgamebooster:

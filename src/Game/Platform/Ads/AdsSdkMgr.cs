@@ -8,6 +8,8 @@ public sealed partial class AdsSdkMgr : Component
     /// <summary>The seconds after a window's event at which it asks for an interstitial.</summary>
     public const float WindowDelay = 0.01f;
 
+    private const int VideosPerDayWithoutAds = 3;
+
     /// <summary>The placement of the latest request of either kind.</summary>
     public EMAdLocaltion ADLocaltion = EMAdLocaltion.none;
 
@@ -20,6 +22,13 @@ public sealed partial class AdsSdkMgr : Component
     }
 
     public static AdsSdkMgr Instance => Slot<AdsSdkMgr>.Value!;
+
+    /// <summary>Whether a window offers its video. Only for a player without advertisements is there a daily limit.</summary>
+    public static bool OffersVideo(int watchedToday) => !UserData.Instance.GetNoADS() || watchedToday < VideosPerDayWithoutAds;
+
+    /// <summary>Tells analytics that a video button is on show.</summary>
+    public static void ReportVideoButton(EMAdLocaltion location) =>
+        AliyunLog.Instance.AdsLog(EMADType.rewardVideo, location, EMADState.exposure, EMADPlatform.QUENLO);
 
     /// <summary>The reward follows only if the phone reports that the video was watched.</summary>
     public void ShowRewardVideo(EMAdLocaltion location)

@@ -7,13 +7,24 @@ public sealed class NotifyManager : Component
 
     private static readonly Color IconColor = new(0, 0.5f, 0);
 
-    /// <summary>The days count from the start of the visit. One of the two texts is picked at random.</summary>
-    private static readonly (int Days, string First, string Second)[] Invitations =
+    /// <summary>When each notification is due, counted from the start of the visit.</summary>
+    private static readonly int[] DueDays = [2, 4, 7, 14];
+
+    // Each notification takes the text at its own place in one of the two lists.
+    private static readonly string[] messageList1 =
     [
-        (2, "❤Relax in game! Challenge tons of levels!", "❤Lives are full, come back to challenge!"),
-        (4, "💎Get chest rewards! start new episode!!", "🍭Characters are exploring new episode!"),
-        (7, "🌟Version updated!! Time for new levels👑", "🌟Version updated!Time for new contents!"),
-        (14, "👫Come! Your friends are waiting in game!", "🎁Lots of free props waiting for you!🎊"),
+        "❤Relax in game! Challenge tons of levels!",
+        "💎Get chest rewards! start new episode!!",
+        "🌟Version updated!! Time for new levels👑",
+        "👫Come! Your friends are waiting in game!",
+    ];
+
+    private static readonly string[] messageList2 =
+    [
+        "❤Lives are full, come back to challenge!",
+        "🍭Characters are exploring new episode!",
+        "🌟Version updated!Time for new contents!",
+        "🎁Lots of free props waiting for you!🎊",
     ];
 
     /// <summary>The notifications of this absence have been scheduled.</summary>
@@ -80,8 +91,8 @@ public sealed class NotifyManager : Component
             return;
 
         IsExit = true;
-        foreach (var (days, first, second) in Invitations)
-            NotificationMessage(Rng.Decor.Pick([first, second]), GetMessageTime(days), isRepeatDay: false);
+        foreach (var (place, days) in DueDays.Index())
+            NotificationMessage(Rng.Decor.Pick([messageList1[place], messageList2[place]]), GetMessageTime(days), isRepeatDay: false);
     }
 
     private double GetMessageTime(int days) =>

@@ -18,21 +18,16 @@ public sealed partial class AndroidManager : IMessageReceiver
 
     public string GetTimeyyyyMMddBySecond(long s) => Invariant.Text(DateTime.UnixEpoch.AddSeconds(s), DayFormat);
 
-    public bool Receive(string message, string text)
+    public Action<string>? HandlerOf(string message) => message switch
     {
-        Action<string>? handler = message switch
-        {
-            nameof(onPurchaseSuccess) => onPurchaseSuccess,
-            nameof(onPurchaseError) => onPurchaseError,
-            nameof(onPurchaseFail) => onPurchaseFail,
-            nameof(onSetupFail) => onSetupFail,
-            nameof(onSetupSuccess) => onSetupSuccess,
-            nameof(UpdataALY) => UpdataALY,
-            _ => null,
-        };
-        handler?.Invoke(text);
-        return handler is not null;
-    }
+        nameof(onPurchaseSuccess) => onPurchaseSuccess,
+        nameof(onPurchaseError) => onPurchaseError,
+        nameof(onPurchaseFail) => onPurchaseFail,
+        nameof(onSetupFail) => onSetupFail,
+        nameof(onSetupSuccess) => onSetupSuccess,
+        nameof(UpdataALY) => UpdataALY,
+        _ => null,
+    };
 
     public void onPurchaseError(string sku) { }
 

@@ -23,23 +23,18 @@ public sealed class IOSManager : Component, IMessageReceiver
         isPay = true;
     }
 
-    public bool Receive(string message, string text)
+    public Action<string>? HandlerOf(string message) => message switch
     {
-        Action<string>? handler = message switch
-        {
-            nameof(BuyProcuctSucessCallBack) => BuyProcuctSucessCallBack,
-            nameof(BuyProcuctFailedCallBack) => BuyProcuctFailedCallBack,
-            nameof(BuyProcuctPurchasingCallBack) => BuyProcuctPurchasingCallBack,
-            nameof(Restore) => Restore,
-            nameof(IOSToU) => IOSToU,
-            nameof(ProvideContent) => ProvideContent,
-            nameof(OCCallIDFA) => OCCallIDFA,
-            nameof(ShowProductList) => ShowProductList,
-            _ => null,
-        };
-        handler?.Invoke(text);
-        return handler is not null;
-    }
+        nameof(BuyProcuctSucessCallBack) => BuyProcuctSucessCallBack,
+        nameof(BuyProcuctFailedCallBack) => BuyProcuctFailedCallBack,
+        nameof(BuyProcuctPurchasingCallBack) => BuyProcuctPurchasingCallBack,
+        nameof(Restore) => Restore,
+        nameof(IOSToU) => IOSToU,
+        nameof(ProvideContent) => ProvideContent,
+        nameof(OCCallIDFA) => OCCallIDFA,
+        nameof(ShowProductList) => ShowProductList,
+        _ => null,
+    };
 
     public void BuyProcuctSucessCallBack(string str)
     {

@@ -27,7 +27,7 @@ public sealed class BoosterButton(BoosterKind kind) : Component
             new Node("selected").Hidden().Keep(out button.selectionMark).Containing(Theme.Rays(270), Theme.Glow(230)),
             Theme.Picture(Pictures + "dish_locked").Keep(out button.lockCover).Containing(
                 Theme.Icon(Icons.Lock, 62).At(0, 10),
-                Theme.Number($"第{Invariant.Text(kind.UnlockedAfter + 2)}关", 25).At(0, -42)),
+                Theme.Number(LanguageManager.GetTextByKey(LanguageENKey.Play_title, kind.FreeLevel), 25).At(0, -42)),
             new Node("unlocked").Sized(Diameter, Diameter).Clickable(onClick).Keep(out button.unlockedLook).Containing(
                 Theme.Picture(Pictures + "dish"),
                 Theme.Icon(Icons.Reward(kind.Id), 96).At(0, 3),

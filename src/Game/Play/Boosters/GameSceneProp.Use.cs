@@ -89,9 +89,7 @@ public sealed partial class GameSceneProp
         if (!Guide.isGuide && !kind.IsFree)
             UserData.Instance.DelUsePropByID(kind.Id);
         Refresh();
-
-        var tally = GameScene.Instance.dicUsePropCount;
-        tally[kind.Tally] = tally.GetValueOrDefault(kind.Tally) + 1;
+        GameScene.Instance.ReportBooster(kind.Id);
     }
 
     private IEnumerable<Wait> RemoveCandy(Candy candy, Node effect)

@@ -3,9 +3,6 @@ namespace Sugarsail.Game;
 /// <summary>The floating tip: a line that pops up, rises and goes. Reach a scene's own with <c>Scenes.Find</c>.</summary>
 public sealed class GameTopTip : Component
 {
-    /// <summary>Over every window, and under the fade between scenes.</summary>
-    private const int Order = 990;
-
     private const float Rise = 50;
 
     public Node txtTip = null!;
@@ -18,7 +15,7 @@ public sealed class GameTopTip : Component
     public static Node Build()
     {
         var tip = new GameTopTip();
-        return new Node("GameTopTip", new Canvas(Order), tip).Containing(
+        return new Node("GameTopTip", new Canvas(SortingOrder.FloatingTip), tip).Containing(
             Theme.Plate(600, 88).At(0, 120).Hidden().Keep(out tip.txtTip).Containing(Theme.Label("", 34, Hue.Berry, 550)));
     }
 

@@ -68,7 +68,7 @@ public sealed partial class GameScene
     private void MakeBonusSpecial()
     {
         var free = Candies()
-            .Where(candy => candy.candyType < Candy.ColourBall && !candy.IsSpecial && candy.GetIsNone() && !candy.isWinRandomCandy)
+            .Where(candy => candy.CanMatch3() && !candy.IsSpecial && candy.GetIsNone() && !candy.isWinRandomCandy)
             .ToList();
         if (free.Count == 0)
             return;
@@ -89,7 +89,7 @@ public sealed partial class GameScene
         {
             foreach (var candy in Candies().Where(candy => sweep(candy.nowSkillType)))
             {
-                candy.SetState(CandyState.WaitRemove, false);
+                candy.SetState(CandyState.WaitRemove);
                 RemoveManage.Instance.CheckRemove();
                 AdvanceBoard();
                 yield return Wait.Seconds(0.1f);
@@ -111,7 +111,7 @@ public sealed partial class GameScene
             foreach (var candy in Candies().Where(candy => candy.GetIsNone() && candy.IsSpecial))
             {
                 candy.isLock = false;
-                candy.SetState(CandyState.WaitRemove, false);
+                candy.SetState(CandyState.WaitRemove);
             }
             yield return Wait.Seconds(0.1f);
         }

@@ -42,10 +42,6 @@ public sealed partial class GameScene
         UIManager.OpenUIWindow<BuyMoveWindow>();
     }
 
-    /// <summary>Tells analytics how the level ended, after how long, and with which boosters.</summary>
-    public void ReportEnd(EMLevelState state) =>
-        AliyunLog.Instance.LevelLog(state, Invariant.ParseLong(AliyunLog.GetNowTime()) - startTime, dicUsePropCount);
-
     /// <summary>Hands over the moves that were just bought and, from the second purchase on, some specials.</summary>
     public void AddMove()
     {

@@ -2,10 +2,6 @@ namespace Sugarsail.Game;
 
 public sealed partial class GameScene
 {
-    /// <summary>The sorting order of the interface at rest: over the board, and under whatever dims it.</summary>
-    public const int InterfaceOrder = 21;
-
-    private const int BackgroundOrder = -100;
     private const string Pictures = "GameScene/UI/";
 
     /// <summary>The camera's size until <see cref="Resolution.InitScale"/> fits it to the screen.</summary>
@@ -20,7 +16,7 @@ public sealed partial class GameScene
             new Node("Main Camera", new CameraShaker()),
             scene.BuildBackground(),
             GameManage.Build<CandyGameManage>(),
-            new Node("Canvas", new ScreenCanvas(InterfaceOrder), scene).Containing(
+            new Node("Canvas", new ScreenCanvas(SortingOrder.PlayInterface), scene).Containing(
                 GameSceneRole.Build().At(-250, -427),
                 scene.BuildTopPanel(),
                 GameSceneProp.Build(scene),
@@ -44,7 +40,7 @@ public sealed partial class GameScene
             Piece(1).Keep(out background3),
             Piece(0).Keep(out background1));
 
-        static Node Piece(int place) => new("piece", new SpriteRenderer { Order = BackgroundOrder })
+        static Node Piece(int place) => new("piece", new SpriteRenderer { Order = SortingOrder.Backdrop })
         {
             X = place * (Width - 0.02f),
             Scale = new(place == 0 ? 1 : -1, 1),
@@ -60,7 +56,7 @@ public sealed partial class GameScene
                 Theme.Label("", 66, Hue.Gold, 100).Named("moves").At(0, -13).Keep(out moveText))));
 
     private Node BuildTargetPanel() =>
-        Theme.Card(214, 112).Named("target").With(new Canvas(InterfaceOrder)).Keep(out targetParent).Containing(
+        Theme.Card(214, 112).Named("target").With(new Canvas(SortingOrder.PlayInterface)).Keep(out targetParent).Containing(
             Theme.Icon(null, 84).At(-50, 6).Keep(out targetIcon),
             Theme.Caption("", 58, 96).At(44, 6).Keep(out targetNum),
             Theme.Icon(Icons.Tick, 76).At(46, 6).Hidden().Keep(out targetTick),

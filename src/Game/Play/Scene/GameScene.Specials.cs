@@ -36,7 +36,9 @@ public sealed partial class GameScene
 
             Logger.Info($" 使用道具 {id}  ");
             yield return StartingSpecials[id - 1];
-            SpendBooster(id);
+            User.DelUsePropByID(id);
+            User.UnSelectProp(id);
+            ReportBooster(id);
         }
 
         if (User.playGameAD)
@@ -48,15 +50,6 @@ public sealed partial class GameScene
         int streak = UserDataDifficult.Instance.isDifficultLevel ? 0 : User.GetNowWinningStreak();
         foreach (var special in StartingSpecials.Take(streak))
             yield return special;
-    }
-
-    private void SpendBooster(int id)
-    {
-        User.DelUsePropByID(id);
-        User.UnSelectProp(id);
-        AliyunLog.Instance.PropLog(EMPropsGetLocaltion.none, EMUsePropLocaltion.leveconsume, id, 1, false);
-        var prop = EMProps.prop1 + (id - 1);
-        dicUsePropCount[prop] = dicUsePropCount.GetValueOrDefault(prop) + 1;
     }
 
     /// <summary>Turns a random plain piece into each special in turn. One that finds no piece is skipped.</summary>

@@ -67,8 +67,8 @@ public sealed partial class GameScene
         var (picture, from) = (FlyingPicture(candy.objKey), candy.Node.WorldPosition);
         EffectManage.Instance.PlayJamLianyi(exitRow, col);
         candy.candySprite.Node.ScaleTo(0, 0.01f);
-        candy.SetState(CandyState.WaitRemove, false);
-        candy.WaitRemove(true, candy.candyType, 0.5f, false);
+        candy.SetState(CandyState.WaitRemove);
+        candy.WaitRemove(delayRemove: true, candy.candyType, 0.5f, isAffectD: false);
         Tween.Pause(this, 0.7f).OnComplete(() =>
         {
             EffectManage.Instance.PlayJamBaodian(exitRow, col);
@@ -182,10 +182,10 @@ public sealed partial class GameScene
 
     private static int CountCells(Func<GameManage, int, int, bool> counts)
     {
-        var (board, rows, cols) = (Board, DataManage.GribHeight, DataManage.GribWidth);
+        var board = Board;
         int count = 0;
-        for (int cell = 0; cell < rows * cols; cell++)
-            count += counts(board, cell / cols, cell % cols) ? 1 : 0;
+        foreach (var (row, col) in board.Cells)
+            count += counts(board, row, col) ? 1 : 0;
         return count;
     }
 

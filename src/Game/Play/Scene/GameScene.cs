@@ -15,15 +15,6 @@ public sealed partial class GameScene : Component
 
     public SpriteRenderer background1 = null!, background2 = null!, background3 = null!;
 
-    /// <summary>The boosters used in this level, for analytics.</summary>
-    public readonly Dictionary<EMProps, int> dicUsePropCount = [];
-
-    /// <summary>When the level started, in Unix seconds.</summary>
-    public int startTime;
-
-    /// <summary>The level's moves at its start and the moves used, for analytics.</summary>
-    public int iAliyunMoveNum, iAliyunUseMoveNum;
-
     /// <summary>The controller of the play scene, for code that runs only there.</summary>
     public static GameScene Instance => Current!;
 
@@ -39,7 +30,8 @@ public sealed partial class GameScene : Component
 
     private static UserData User => UserData.Instance;
 
-    private static string? TopWindowName => UIManager.UIStackManager.GetLastUI(UIType.Normal)?.UIName;
+    private static bool TopWindowIgnoresBack =>
+        UIManager.UIStackManager.GetLastUI(UIType.Normal) is TreasureChestWindow or GameShopWindow or JinzhuEndWindow;
 
     /// <summary>Sets the interface up for the board that was just built, and opens the intro.</summary>
     public void InitGameUI()
@@ -97,7 +89,7 @@ public sealed partial class GameScene : Component
         User.gameWin = false;
         background1.Sprite = background2.Sprite = background3.Sprite = Resources.Sprite(BackgroundPath);
         GameSceneRole.Instance.PlayAnim("static", "static");
-        startTime = int.CreateSaturating(Invariant.ParseLong(AliyunLog.GetNowTime()));
+        startTime = UnixNow;
     }
 
     protected override void OnUpdate()
@@ -105,7 +97,7 @@ public sealed partial class GameScene : Component
         fPlayTime += Time.Delta;
         if (Input.BackPressed && App.Platform == Platform.Android)
         {
-            if (TopWindowName is "TreasureChestWindow" or "GameShopWindow" or "JinzhuEndWindow")
+            if (TopWindowIgnoresBack)
                 return;
             GoBack();
         }
@@ -135,14 +127,5 @@ public sealed partial class GameScene : Component
     }
 
     /// <summary>The pieces on the board, row by row from the bottom left. Each cell is read when its turn comes.</summary>
-    private static IEnumerable<Candy> Candies() => Cells().Select(cell => Board.GetCandy(cell.Row, cell.Col)).OfType<Candy>();
-
-    private static IEnumerable<(int Row, int Col)> Cells()
-    {
-        for (int row = 0; row < DataManage.GribHeight; row++)
-        {
-            for (int col = 0; col < DataManage.GribWidth; col++)
-                yield return (row, col);
-        }
-    }
+    private static IEnumerable<Candy> Candies() => Board.Cells.Select(cell => Board.GetCandy(cell.Row, cell.Col)).OfType<Candy>();
 }

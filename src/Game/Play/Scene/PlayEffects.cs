@@ -7,17 +7,16 @@ public static class PlayEffects
     public const string BonusSpecial = "GameScene/ChangeSkillByWin/ChangeSkillByWin";
     public const string Fireworks = "FXPre/UI/fx_ui_shengli_yanhua/fx_ui_shengli_yanhua";
 
-    private const string Parts = "FXPre/Parts/";
     private const float RocketSeconds = 0.2f;
 
     private static readonly ParticleRecipe Stars = Theme.SparkleBurst with
     {
-        Pictures = [Parts + "star", Parts + "spark"],
+        Pictures = [EffectParts.Star, EffectParts.Spark],
         Burst = 10,
         Speed = (140, 340),
     };
 
-    private static readonly ParticleRecipe Ring = new(Parts + "ring")
+    private static readonly ParticleRecipe Ring = new(EffectParts.Ring)
     {
         Burst = 1,
         Lifetime = 0.4f,
@@ -27,7 +26,7 @@ public static class PlayEffects
         Additive = true,
     };
 
-    private static readonly ParticleRecipe Rocket = new(Parts + "streak")
+    private static readonly ParticleRecipe Rocket = new(EffectParts.Streak)
     {
         Burst = 1,
         Direction = 90,
@@ -37,7 +36,7 @@ public static class PlayEffects
         Colors = [Palette.Sunlight],
     };
 
-    private static readonly ParticleRecipe Bloom = new(Parts + "streak")
+    private static readonly ParticleRecipe Bloom = new(EffectParts.Streak)
     {
         Burst = 44,
         Speed = (420, 720),

@@ -52,6 +52,7 @@ public sealed partial class BuyPropWindow : UIWindowBase
 
         user.DelUserGold(price);
         user.AddUserPropByID(propID, count);
+        AliyunLog.Instance.PropLog(EMPropsGetLocaltion.coinsbuy, EMUsePropLocaltion.none, propID, count, isAdd: true);
         GlobalEvent.DispatchEvent(GameEventEnum.RefreshProp, 1);
         UIManager.CloseUIWindow(this);
     }

@@ -61,8 +61,10 @@ public sealed partial class BuyMoveWindow : UIWindowBase
         PropImage.SetNativeSize();
         StreakCrown.ShowStake(PropImage2, buyMoveSprite2);
 
-        AdBtn.Active = Offer == 0 && (!User.GetNoADS() || User.GetBuyMoveADNum() <= PreLevelWindow.DailyVideoLimit);
+        AdBtn.Active = Offer == 0 && AdsSdkMgr.OffersVideo(User.GetBuyMoveADNum());
         MainBtn.Active = !AdBtn.Active;
+        if (AdBtn.Active)
+            AdsSdkMgr.ReportVideoButton(EMAdLocaltion.buymoves);
         goldNumText.Value = goldNumADText.Value = Invariant.Text(Price);
         AdsSdkMgr.Instance.ShowInterstitial(EMAdLocaltion.none, AdsSdkMgr.WindowDelay);
     }
@@ -120,7 +122,7 @@ public sealed partial class BuyMoveWindow : UIWindowBase
         MoveOutByRigth(Root, moveTime);
         yield return Wait.Seconds(moveTime);
         if (!isBuyMove)
-            RePlayWindow.OpenAfterLoss(EMAdLocaltion.InterstitialFail);
+            RePlayWindow.OpenAfterLoss(hasQuit: false);
         animComplete(this, callBack, objs);
     }
 

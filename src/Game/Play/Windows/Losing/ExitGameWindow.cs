@@ -21,7 +21,7 @@ public sealed class ExitGameWindow : UIWindowBase
         }
         else
         {
-            RePlayWindow.OpenAfterLoss(EMAdLocaltion.InterstitialQuit);
+            RePlayWindow.OpenAfterLoss(hasQuit: true);
         }
     }
 

@@ -43,7 +43,7 @@ public sealed class PlayWindow : PreLevelWindow
     private static void GiveFirstBoosters()
     {
         for (int id = 1; id <= WindowCreateProp.Count; id++)
-            User.AddUserPropByID(id, PropUnlockWindow.GiftCount);
+            PropUnlockWindow.GiveFirstSupply(id);
         GiftGiven.Set();
         UIManager.OpenUIWindow<PropUnlock2Window>();
     }

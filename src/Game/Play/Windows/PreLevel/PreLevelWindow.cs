@@ -3,9 +3,6 @@ namespace Sugarsail.Game;
 /// <summary>A window that stands before a level: its title, the boosters to take along, and two ways to start.</summary>
 public abstract partial class PreLevelWindow : UIWindowBase
 {
-    /// <summary>A player without advertisements is offered a video until more than this many were watched today.</summary>
-    public const int DailyVideoLimit = 2;
-
     /// <summary>How far the panel moves up to make room for the video offer.</summary>
     private const float OfferLift = 110;
 
@@ -30,17 +27,12 @@ public abstract partial class PreLevelWindow : UIWindowBase
 
     public override void OnShow() => createProp.UpProp();
 
-    public void OnClickPlay()
-    {
-        if (HasLifeOrOffersOne())
-            GameEntry.ChangeScene(ApplicationManager.GameScene);
-    }
+    public void OnClickPlay() => StartLevel(withVideo: false);
 
-    public void OnClickAD()
-    {
-        if (HasLifeOrOffersOne())
-            AdsSdkMgr.Instance.ShowRewardVideo(VideoPlacement);
-    }
+    public void OnClickAD() => StartLevel(withVideo: true);
+
+    /// <summary>A start button was pressed by a player who has a life for it.</summary>
+    protected virtual void OnStartChosen(bool withVideo) { }
 
     /// <summary>Fills in what both windows show.</summary>
     protected void ShowLevel(Text title, Text buttonLabel, string stagePrefix, int videosToday)
@@ -52,20 +44,28 @@ public abstract partial class PreLevelWindow : UIWindowBase
         title.Value = hardLevelText.Value = LevelHeading.Title(LanguageENKey.Play_title);
         stageLevelText.Value = LevelHeading.StageTitle(stagePrefix);
 
-        isShowAD = !User.GetNoADS() || videosToday <= DailyVideoLimit;
+        isShowAD = AdsSdkMgr.OffersVideo(videosToday);
         imageBG.Y = isShowAD ? OfferLift : 0;
         adBG.Active = adBG2.Active = adBG3.Active = adbtn.Active = isShowAD;
+        if (isShowAD)
+            AdsSdkMgr.ReportVideoButton(VideoPlacement);
 
         CrownButton.Dress(playBtnAnimation, buttonLabel);
         createProp.InitProp1_3();
     }
 
-    private static bool HasLifeOrOffersOne()
+    private void StartLevel(bool withVideo)
     {
-        if (User.GetUserLife() > 0 || User.GetInfiniteLife())
-            return true;
+        if (User.GetUserLife() <= 0 && !User.GetInfiniteLife())
+        {
+            UIManager.OpenUIWindow<BuyLivesWindow>();
+            return;
+        }
 
-        UIManager.OpenUIWindow<BuyLivesWindow>();
-        return false;
+        OnStartChosen(withVideo);
+        if (withVideo)
+            AdsSdkMgr.Instance.ShowRewardVideo(VideoPlacement);
+        else
+            GameEntry.ChangeScene(ApplicationManager.GameScene);
     }
 }

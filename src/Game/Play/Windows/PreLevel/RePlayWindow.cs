@@ -8,8 +8,11 @@ public sealed class RePlayWindow : PreLevelWindow
     protected override EMAdLocaltion VideoPlacement => EMAdLocaltion.rePlaygamebooster;
 
     /// <summary>Records the level in play as lost, and offers it again.</summary>
-    public static void OpenAfterLoss(EMAdLocaltion interstitial)
+    /// <param name="hasQuit">The player gave it up, rather than ran out of moves.</param>
+    public static void OpenAfterLoss(bool hasQuit)
     {
+        GameScene.Current?.ReportEnd(hasQuit ? EMLevelState.pause_quit_quit : EMLevelState.fail);
+        var interstitial = hasQuit ? EMAdLocaltion.InterstitialQuit : EMAdLocaltion.InterstitialFail;
         AdsSdkMgr.Instance.ShowInterstitial(interstitial, AdsSdkMgr.WindowDelay);
         User.GameLose();
         UIManager.OpenUIWindow<RePlayWindow>();
@@ -25,6 +28,9 @@ public sealed class RePlayWindow : PreLevelWindow
     }
 
     public override void OnClickClose() => GameEntry.ChangeScene(ApplicationManager.LevelScene);
+
+    protected override void OnStartChosen(bool withVideo) =>
+        GameScene.Current?.ReportEnd(withVideo ? EMLevelState.retryad : EMLevelState.retry);
 
     internal static Node Build()
     {

@@ -78,7 +78,7 @@ public sealed partial class WinWindow
         if (ADType == WinOfferKind.Booster)
             adfree.Child("icon").Get<Image>().Sprite = Resources.Load<Sprite>(Icons.Reward(reward!.rewardID));
         if (WinOffer.Placement(reward) is { } placement)
-            AliyunLog.Instance.AdsLog(EMADType.rewardVideo, placement, EMADState.exposure, EMADPlatform.QUENLO);
+            AdsSdkMgr.ReportVideoButton(placement);
     }
 
     private void SetTaken(bool taken)
