@@ -90,6 +90,23 @@ public sealed class BoosterTests : QuietBoardTest
         Assert.Equal((false, 2), (Bar.selectProp, User.GetUserPropByID(4)));
     }
 
+    [Theory]
+    [InlineData(4, 2, true, null)]
+    [InlineData(5, 2, false, null)]
+    [InlineData(5, 0, false, nameof(BuyPropWindow))]
+    [InlineData(6, 0, false, null)]
+    public void WhilePiecesMoveTheHammerIsPickedTheBrushOnlySoldAndTheMittDeaf(int id, int stock, bool picked, string? window)
+    {
+        Enter(level: 8, stock: stock);
+        PressBooster(4);
+        Host.Click(Cell(0, 0));
+        Host.RunUntil(() => !Bar.selectProp && !Bar.CanClickProp());
+        Action[] buttons = [Bar.OnClickProp4, Bar.OnClickProp5, Bar.OnClickProp6];
+        buttons[id - 4]();
+        Host.Step(3);
+        Assert.Equal((picked, window), (Bar.selectProp, TopWindow));
+    }
+
     [Fact]
     public void AWinTakesTheBoosterOutOfTheHand()
     {

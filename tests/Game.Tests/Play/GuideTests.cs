@@ -29,6 +29,13 @@ public sealed class GuideTests : QuietBoardTest
         Assert.All(Board.Cells, cell => Assert.True(Board.GetCandy(cell.Row, cell.Col)?.GetIsNone()));
     }
 
+    [Theory]
+    [InlineData(4, 2, 5, 2, true)]
+    [InlineData(3, 6, 3, 5, true)]
+    [InlineData(3, 5, 3, 6, false)]
+    public void TheFingerSlidesDownOrToTheRight(int row, int col, int otherRow, int otherCol, bool startsOnOther) => Assert.Equal(
+        startsOnOther ? (otherRow, otherCol) : (row, col), GameGuide.SlideBetween((row, col), (otherRow, otherCol)).From);
+
     [Fact]
     public void StepsThatOnlyTellEndWithContinueAndTheLastStartsTheLevel()
     {
@@ -115,6 +122,9 @@ public sealed class GuideTests : QuietBoardTest
     [Theory]
     [InlineData("""{ "GuideCount": "0" }""", null)]
     [InlineData("""{ "GuideCount": "1", "GuideList": {} }""", "GuideList.Step1 is missing")]
+    [InlineData("""
+        { "GuideCount": 1, "GuideList": { "Step1": { "GuideType": 8, "ShowPanel": 1, "CN": "", "PanelPosX": 0, "PanelPosY": 0 } } }
+        """, "is not a kind of step")]
     public void WithAnEmptyOrFaultyFileTheLevelPlaysUnguided(string text, string? fault)
     {
         Enter();

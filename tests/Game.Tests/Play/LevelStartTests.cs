@@ -28,7 +28,9 @@ public class LevelStartTests : LevelTest
     [InlineData(false, 2, false, 2, 0)]
     [InlineData(false, 0, true, 1, 1)]
     [InlineData(true, 7, true, 7, 3)]
-    public void BoostersVideoAndStreakPlaceTheirSpecialsOnce(bool boosters, int streak, bool video, int specials, int balls)
+    [InlineData(true, 7, true, 4, 2, true)]
+    public void BoostersVideoAndStreakPlaceTheirSpecialsOnce(
+        bool boosters, int streak, bool video, int specials, int balls, bool hard = false)
     {
         Load();
         for (int id = 1; boosters && id <= 3; id++)
@@ -39,6 +41,7 @@ public class LevelStartTests : LevelTest
         for (int i = 0; i < streak; i++)
             User.AddWinningStreak();
         User.playGameAD = video;
+        UserDataDifficult.Instance.isDifficultLevel = hard;
         WaitForTurn();
         Scene.InitProp();
         Host.Run(2);

@@ -96,6 +96,17 @@ public class LosingTests : LevelWindowTest
         Assert.Equal(5, Scene.iMoveNum);
     }
 
+    [Fact]
+    public void TooFewCoinsOpenTheShopWhichOutlastsTheBackKey()
+    {
+        var offer = RunOutOfMoves();
+        offer.OnClickBuyMove();
+        Settled<GameShopWindow>();
+        Host.PressBack();
+        Host.Run(1);
+        Assert.Equal((nameof(GameShopWindow), true), (TopWindow, offer.IsOpen));
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(3)]
@@ -120,6 +131,7 @@ public class LosingTests : LevelWindowTest
 
         // The last move may still have been playing out.
         Scene.GameOver();
+        Scene.GameWin();
         Assert.Equal((nameof(RePlayWindow), 1, 0), (TopWindow, User.GetLoseNumByLevel(), User.GetNowWinningStreak()));
         Click<RePlayWindow>("close");
         WaitForScene(ApplicationManager.LevelScene);

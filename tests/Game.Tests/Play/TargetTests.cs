@@ -43,6 +43,17 @@ public class TargetTests : LevelTest
     }
 
     [Fact]
+    public void AFishInTheAirCountsTwiceAgainstTheRefill()
+    {
+        Begin(TargetLevels.Fish);
+        Scene.CheckRemoveTarget7(Board.CandyObjArray.OfType<CandyObj>().First(candy => candy.key == "YU1"));
+        Assert.Equal(0, Scene.GetTarget7Num());
+
+        Host.RunUntil(() => Scene.iTargetMoveNum == 0);
+        Assert.Equal((1, "1"), (Scene.GetTarget7Num(), Scene.targetNum.Value));
+    }
+
+    [Fact]
     public void ReportsOfAnotherKindAndSurplusBreadAreIgnored()
     {
         Begin(TargetLevels.Bread);

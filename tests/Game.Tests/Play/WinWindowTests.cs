@@ -80,6 +80,7 @@ public class WinWindowTests : LevelWindowTest
         Click<WinWindow>("play");
         Assert.Equal((placement, 0, true), (AdsSdkMgr.Instance.ADLocaltion, Owned(), window.IsOpen));
 
+        window.ADCallBack();
         Host.Run(3);
         Assert.Equal((count, id == RewardObj.Coins ? "+" + count : "", true), (Owned(), window.goldText.Value, window.CanLeave));
 

@@ -121,7 +121,7 @@ internal sealed class LevelWindowExhibits : IExhibits
     private static HeadlessHost WithoutVideos(HeadlessHost host)
     {
         User.SetNoADS();
-        for (int video = 0; video <= PreLevelWindow.DailyVideoLimit; video++)
+        for (int video = 0; video < AdsSdkMgr.VideosPerDayWithoutAds; video++)
             User.AddPlayADNum();
         return host;
     }

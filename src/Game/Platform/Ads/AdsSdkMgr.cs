@@ -8,7 +8,7 @@ public sealed partial class AdsSdkMgr : Component
     /// <summary>The seconds after a window's event at which it asks for an interstitial.</summary>
     public const float WindowDelay = 0.01f;
 
-    private const int VideosPerDayWithoutAds = 3;
+    public const int VideosPerDayWithoutAds = 3;
 
     /// <summary>The placement of the latest request of either kind.</summary>
     public EMAdLocaltion ADLocaltion = EMAdLocaltion.none;

@@ -15,7 +15,7 @@ public static class BoosterEffects
     private const string Tool = "tool";
     private const string Work = "work";
 
-    /// <summary>It pops up, takes aim with two little taps, rears back and strikes. The picture shows the moment of the blow.</summary>
+    /// <summary>It pops up, aims with two little taps, rears back and strikes. The picture shows the blow.</summary>
     private static readonly RigDefinition Hammer = new(BoosterButton.Pictures + "hammer",
         new Clip(Work, HammerWindUpSeconds + HammerLingerSeconds)
             .Scale(Tool, (0, 0), (0.18f, 1.1f), (0.28f, 1), (0.8f, 1), (1.15f, 1.18f), (1.3f, 1))

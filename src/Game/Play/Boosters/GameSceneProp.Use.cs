@@ -66,7 +66,7 @@ public sealed partial class GameSceneProp
         StartRoutine(Prop5End(effect, isColumn));
     }
 
-    /// <summary>A colour ball goes off on the colour of a random neighbour. Any other piece is left to the next removal check.</summary>
+    /// <summary>A colour ball goes off on a random neighbour's colour. Any other piece is left to the next removal check.</summary>
     private static void Smash(Candy candy)
     {
         var coloured = Sides

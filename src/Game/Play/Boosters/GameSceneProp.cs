@@ -47,7 +47,7 @@ public sealed partial class GameSceneProp : Component
     /// <summary>Whether every piece is idle.</summary>
     public bool CanClickProp() => Board.AllPiecesAreIdle();
 
-    /// <summary>Shows the tip that says what a booster does, over the top panel.</summary>
+    /// <summary>Shows the tip that says what a booster (prop) does, over the top panel.</summary>
     public void ShowPorpTip(int propid)
     {
         var kind = ButtonOf(propid).Kind;

@@ -1,6 +1,6 @@
 namespace Sugarsail.Game;
 
-/// <summary>The effects of the play scene that lie outside the board: praise for a long cascade, and the last moves' warning.</summary>
+/// <summary>The play scene's effects beside the board's own: praise for a long cascade, and the last moves' warning.</summary>
 public sealed class GameSceneFX : Component
 {
     /// <summary>Over the board's own effects, and under whatever dims the scene.</summary>

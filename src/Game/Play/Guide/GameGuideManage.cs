@@ -76,7 +76,7 @@ public sealed partial class GameGuideManage : Singleton<GameGuideManage>
 
     public bool IsGuide() => isGuide;
 
-    /// <summary>Whether the settings menu may open.</summary>
+    /// <summary>Whether the settings ("stting") menu may open.</summary>
     public bool UseStting() => !isGuide;
 
     public bool GridCanMove(int row, int col) =>

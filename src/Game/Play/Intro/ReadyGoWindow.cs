@@ -33,7 +33,7 @@ public sealed partial class ReadyGoWindow : CurtainWindow
         txtTarget.Node.Position = new(imgTarget.Node.Size.X / 2, 0);
         txtGoal.Node.Position = GoalPosition;
 
-        AudioPlayManager.PlaySFX2D(AudioKey.target_in, true);
+        AudioPlayManager.PlaySFX2D(AudioKey.target_in, nowPlay: true);
         Dim(0.5f);
         var role = StartRole(RolePath);
         role.EventRaised += _ => OnRoleEvent(role.ClipName);

@@ -10,7 +10,7 @@ public sealed partial class TipWinWindow : CurtainWindow
 
     public override void OnOpen()
     {
-        AudioPlayManager.PlaySFX2D(AudioKey.cheer, true);
+        AudioPlayManager.PlaySFX2D(AudioKey.cheer, nowPlay: true);
         Dim(0.8f);
         yanhuaObj = GameObjectManager.CreateOn(PlayEffects.Fireworks, Node);
         yanhuaObj.SetSiblingIndex(1);

@@ -1,6 +1,6 @@
 namespace Sugarsail.Game;
 
-// What a level tells the analytics log ("Aliyun").
+// What a level tells the analytics log.
 public sealed partial class GameScene
 {
     /// <summary>The boosters used in this level.</summary>

@@ -39,7 +39,7 @@ public sealed partial class GameScene
     private IEnumerable<Wait> FinishWonLevel()
     {
         yield return Wait.Seconds(0.1f);
-        for (AdvanceBoard(); !Board.CheckNone(false); AdvanceBoard())
+        for (AdvanceBoard(); !Board.CheckNone(shake: false); AdvanceBoard())
             yield return Wait.Seconds(0.2f);
 
         Logger.Info(" 游戏胜利 ======= 3");
@@ -80,7 +80,7 @@ public sealed partial class GameScene
         flash.Scale = new(1, 0.1f);
         flash.ScaleTo(1, 0.1f);
         flash.Destroy(afterSeconds: 0.8f);
-        chosen.ChangeToSkill(RandomLine(), false, false);
+        chosen.ChangeToSkill(RandomLine(), initGameSkill: false, initCandy: false);
     }
 
     private static IEnumerable<Wait> FireSpecials()

@@ -46,7 +46,7 @@ public sealed partial class GameScene
     public void AddMove()
     {
         Level.iMove = MovesPerPurchase;
-        RefreshMove(false);
+        RefreshMove(isShow: false);
         buyMoveNum++;
         if (buyMoveNum > 1)
             StartRoutine(PlaceWithBoardPaused(BoughtSpecials.Take(buyMoveNum - 1)));

@@ -82,7 +82,7 @@ public sealed partial class GameScene
 
             EffectManage.Instance.PlayNewPropEff(candy);
             yield return Wait.Seconds(0.4f);
-            candy.ChangeToSkill(special == AnyLine ? RandomLine() : special, true, false);
+            candy.ChangeToSkill(special == AnyLine ? RandomLine() : special, initGameSkill: true, initCandy: false);
         }
 
         if (anyWasDue)

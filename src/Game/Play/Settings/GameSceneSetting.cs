@@ -1,6 +1,6 @@
 namespace Sugarsail.Game;
 
-/// <summary>The settings button of a level, and the menu that unfolds from it. While the menu is open the board stands still.</summary>
+/// <summary>A level's settings button, and the menu that unfolds from it. While that is open the board stands still.</summary>
 public sealed partial class GameSceneSetting : Component
 {
     private const float btnDistance = 120;

@@ -10,7 +10,7 @@ public abstract partial class PreLevelWindow : UIWindowBase
     public Rig playBtnAnimation = null!;
     public Text hardLevelText = null!, stageLevelText = null!;
 
-    /// <summary>The ribbons of a normal level, a hard level and a champion stage.</summary>
+    /// <summary>The ribbons of a normal ("nomal") level, a hard level and a champion stage.</summary>
     public Node nomalImage = null!, hardImage = null!, stagelImage = null!;
 
     /// <summary>The main panel.</summary>
