@@ -26,7 +26,7 @@ public sealed class PhoneCardTests : IDisposable
     [InlineData("wait", 1)]
     [InlineData("close", 0)]
     [InlineData("back", 0)]
-    public void The_video_card_pays_after_two_seconds_unless_it_is_closed(string answer, int lives)
+    public void TheVideoCardPaysAfterTwoSecondsUnlessItIsClosed(string answer, int lives)
     {
         AdsSdkMgr.Instance.ShowRewardVideo(EMAdLocaltion.freelife);
         host.Run(1.5f);
@@ -41,7 +41,7 @@ public sealed class PhoneCardTests : IDisposable
     [InlineData("yes", true)]
     [InlineData("no", false)]
     [InlineData("back", false)]
-    public void The_exit_card_quits_on_yes(string answer, bool quits)
+    public void TheExitCardQuitsOnYes(string answer, bool quits)
     {
         ADAgent.instance.exitQuenlo();
         ADAgent.instance.exitQuenlo();

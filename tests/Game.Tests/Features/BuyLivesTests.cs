@@ -5,7 +5,7 @@ public sealed class BuyLivesTests : QuietMapTest
     [Theory]
     [InlineData(0, 1000, 1000)]
     [InlineData(4, 250, 200)]
-    public void A_refill_costs_what_was_shown(int lives, int coins, int price)
+    public void ARefillCostsWhatWasShown(int lives, int coins, int price)
     {
         var window = Open(lives, coins);
         Assert.Equal(($"{lives}", $"{price}", false), (window.lifeText.Value, window.goldNumText.Value, window.ADBtn.Active));
@@ -17,7 +17,7 @@ public sealed class BuyLivesTests : QuietMapTest
     }
 
     [Fact]
-    public void The_price_falls_as_lives_come_back_and_full_lives_cost_nothing()
+    public void ThePriceFallsAsLivesComeBackAndFullLivesCostNothing()
     {
         var window = Open(lives: 3, coins: 900);
         Host.UtcNow += TimeSpan.FromSeconds(301);
@@ -34,7 +34,7 @@ public sealed class BuyLivesTests : QuietMapTest
     [Theory]
     [InlineData("shop1", nameof(BuyLivesWindow))]
     [InlineData("shop2", null)]
-    public void Too_few_coins_lead_through_the_shop_and_back_unless_lives_became_infinite(string package, string? afterwards)
+    public void TooFewCoinsLeadThroughTheShopAndBackUnlessLivesBecameInfinite(string package, string? afterwards)
     {
         Open(lives: 0, coins: 999);
         Click("refill");

@@ -13,7 +13,7 @@ public sealed class ChestTests : RewardTest
     [InlineData("StarBox", true, 25, 10)]
     [InlineData("LevelBox", false, 45, 20)]
     [InlineData("LevelBox", true, 45, 20)]
-    public void A_chest_pays_the_cards_it_showed_and_is_used_up_once(string icon, bool watchesVideo, int starsLeft, int nextLevel)
+    public void AChestPaysTheCardsItShowedAndIsUsedUpOnce(string icon, bool watchesVideo, int starsLeft, int nextLevel)
     {
         StartWith(stars: 45);
         int[] expected = Holdings;
@@ -35,7 +35,7 @@ public sealed class ChestTests : RewardTest
     }
 
     [Fact]
-    public void The_timed_chest_pays_without_an_offer_and_then_asks_for_a_rating()
+    public void TheTimedChestPaysWithoutAnOfferAndThenAsksForARating()
     {
         StartWith(stars: 45, keys: 10);
         int[] before = Holdings;
@@ -50,7 +50,7 @@ public sealed class ChestTests : RewardTest
     }
 
     [Fact]
-    public void The_offer_outlasts_a_skipped_video_and_takes_only_one_answer()
+    public void TheOfferOutlastsASkippedVideoAndTakesOnlyOneAnswer()
     {
         StartWith(stars: 45);
         int[] before = Holdings;
@@ -80,7 +80,7 @@ public sealed class ChestTests : RewardTest
     }
 
     [Fact]
-    public void A_press_hurries_the_dealing_and_leaving_half_way_keeps_the_chest()
+    public void APressHurriesTheDealingAndLeavingHalfWayKeepsTheChest()
     {
         StartWith(stars: 45);
         int[] before = Holdings;
@@ -103,7 +103,7 @@ public sealed class ChestTests : RewardTest
     [InlineData(5, 5, 0.6)]
     [InlineData(0, 4, 0.25)]
     [InlineData(0, 0, 1)]
-    public void The_draw_gives_the_first_row_one_roll_more_than_its_weight(int first, int second, double share)
+    public void TheDrawGivesTheFirstRowOneRollMoreThanItsWeight(int first, int second, double share)
     {
         const int Draws = 5000;
         Start();
@@ -114,7 +114,7 @@ public sealed class ChestTests : RewardTest
     }
 
     [Fact]
-    public void The_notices_say_what_is_missing()
+    public void TheNoticesSayWhatIsMissing()
     {
         StartWith(stars: 17, levelsWon: 3);
         Click("StarBox");
@@ -125,7 +125,7 @@ public sealed class ChestTests : RewardTest
     }
 
     [Fact]
-    public void The_timed_notice_closes_when_time_runs_out_and_leaves_the_next_chest_its_three_days()
+    public void TheTimedNoticeClosesWhenTimeRunsOutAndLeavesTheNextChestItsThreeDays()
     {
         StartWith(keys: 9);
         Click("timedChest");

@@ -8,7 +8,7 @@ public sealed class CollectionTests : TestGame
     [InlineData(100, 5, "Levels 101-140")]
     [InlineData(299, 9, "Levels 261-300")]
     [InlineData(300, 10, "Levels 301-400")]
-    public void The_list_opens_at_the_last_unlocked_picture(int level, int index, string levels)
+    public void TheListOpensAtTheLastUnlockedPicture(int level, int index, string levels)
     {
         Open<PuzzleUIWindow>(level);
         Assert.Contains(levels, TextsIn(Item(index).Child("unlocked")));
@@ -16,7 +16,7 @@ public sealed class CollectionTests : TestGame
     }
 
     [Fact]
-    public void Scrolling_loads_every_picture_and_ends_on_the_end_card()
+    public void ScrollingLoadsEveryPictureAndEndsOnTheEndCard()
     {
         Open<PuzzleUIWindow>(UserData.MaxLevel);
         Assert.True(Item(PictureRanges.Count).Child("end").Active);
@@ -32,7 +32,7 @@ public sealed class CollectionTests : TestGame
     [Theory]
     [InlineData(100, "星光烘焙坊")]
     [InlineData(1500, "甜蜜归途")]
-    public void The_notice_spells_its_title_and_then_offers_the_button(int level, string title)
+    public void TheNoticeSpellsItsTitleAndThenOffersTheButton(int level, string title)
     {
         var window = Open<PuzzleUnlockUIWindow>(level);
         var letters = window.Node.Child("letters");

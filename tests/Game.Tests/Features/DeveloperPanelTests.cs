@@ -16,7 +16,7 @@ public sealed class DeveloperPanelTests : QuietMapTest
     };
 
     [Fact]
-    public void The_map_has_no_button_for_it_without_the_developer_switch()
+    public void TheMapHasNoButtonForItWithoutTheDeveloperSwitch()
     {
         StartOnMap();
         Assert.Null(Scenes.Find("test"));
@@ -36,7 +36,7 @@ public sealed class DeveloperPanelTests : QuietMapTest
     [InlineData("ChampionLevel", "-3", 0)]
     [InlineData("pet", "12", 12)]
     [InlineData("AllProp", "1", 999)]
-    public void A_typed_number_is_applied_within_bounds_and_the_game_restarts(string command, string typed, int expected)
+    public void ATypedNumberIsAppliedWithinBoundsAndTheGameRestarts(string command, string typed, int expected)
     {
         Run(command, typed);
         Assert.Equal(expected, Records[command]());
@@ -51,7 +51,7 @@ public sealed class DeveloperPanelTests : QuietMapTest
     [InlineData("Level", "", 3)]
     [InlineData("Level", "1.5", 3)]
     [InlineData("Gold", "99999999999", 0)]
-    public void Without_a_whole_number_the_panel_stays(string command, string typed, int expected)
+    public void WithoutAWholeNumberThePanelStays(string command, string typed, int expected)
     {
         Run(command, typed);
         Host.Run(2);
@@ -61,7 +61,7 @@ public sealed class DeveloperPanelTests : QuietMapTest
     [Theory]
     [InlineData(CDKWindow.GiftBagResetNumber, false)]
     [InlineData(1, true)]
-    public void Only_the_right_number_resets_the_gift_bag(int number, bool isStillBought)
+    public void OnlyTheRightNumberResetsTheGiftBag(int number, bool isStillBought)
     {
         Run("huodonglibao", $"{number}", _ => UserPurchaseData.Instance.SetTodayBuyGiftBag(true));
         Host.Run(2);
@@ -71,7 +71,7 @@ public sealed class DeveloperPanelTests : QuietMapTest
     }
 
     [Fact]
-    public void Clearing_everything_makes_a_new_player_who_is_asked_for_consent()
+    public void ClearingEverythingMakesANewPlayerWhoIsAskedForConsent()
     {
         Run("ClearAll", "", user => user.SetUserGold(500));
         WaitForWindow<PrivacyPolicyWindow>();

@@ -8,7 +8,7 @@ public sealed class FreeRewardTests : RewardTest
     [InlineData(999, 0, 0, 1)]
     [InlineData(1000, 0, 9, 2)]
     [InlineData(1000, 9, 10, 3)]
-    public void The_three_stages_pay_what_they_show_two_minutes_apart(int coins, int startBoosters, int levelBoosters, int table)
+    public void TheThreeStagesPayWhatTheyShowTwoMinutesApart(int coins, int startBoosters, int levelBoosters, int table)
     {
         StartOnMap(user =>
         {
@@ -41,7 +41,7 @@ public sealed class FreeRewardTests : RewardTest
     }
 
     [Fact]
-    public void A_video_that_ends_after_midnight_pays_what_was_shown()
+    public void AVideoThatEndsAfterMidnightPaysWhatWasShown()
     {
         OpenSecondStage();
         Host.UtcNow += TimeSpan.FromMinutes(2);
@@ -59,7 +59,7 @@ public sealed class FreeRewardTests : RewardTest
     }
 
     [Fact]
-    public void A_wait_that_runs_into_midnight_gives_way_to_the_new_day()
+    public void AWaitThatRunsIntoMidnightGivesWayToTheNewDay()
     {
         OpenSecondStage();
         PassMidnight();
@@ -71,7 +71,7 @@ public sealed class FreeRewardTests : RewardTest
     }
 
     [Fact]
-    public void The_tip_closes_by_itself()
+    public void TheTipClosesByItself()
     {
         StartOnMap();
         UIManager.OpenUIWindow<ADSTipWindow>();

@@ -10,7 +10,7 @@ public sealed class HardLevelHubTests : TestGame
     [InlineData(0, 0, "0/3", "+200", 0)]
     [InlineData(8, 1, "8/10", "+500", 1)]
     [InlineData(19, 0, "19/20", "+1500", 4)]
-    public void The_hub_shows_the_way_to_the_next_milestone(int won, int claimed, string progress, string preview, int due)
+    public void TheHubShowsTheWayToTheNextMilestone(int won, int claimed, string progress, string preview, int due)
     {
         Open(won, claimed);
         Assert.Superset(new HashSet<string> { progress, preview, $"第{won + 1}关" }, TextsIn(Hub.Node).ToHashSet());
@@ -18,7 +18,7 @@ public sealed class HardLevelHubTests : TestGame
     }
 
     [Fact]
-    public void Every_milestone_pays_its_row_once_and_a_claim_with_nothing_due_is_refused()
+    public void EveryMilestonePaysItsRowOnceAndAClaimWithNothingDueIsRefused()
     {
         Open(won: 20);
         var (coins, boosters) = (User.GetUserGold(), User.GetUserPropByID(3));
@@ -38,7 +38,7 @@ public sealed class HardLevelHubTests : TestGame
     }
 
     [Fact]
-    public void A_claim_is_paid_though_the_window_closes_on_the_gift_and_the_next_opening_is_clean()
+    public void AClaimIsPaidThoughTheWindowClosesOnTheGiftAndTheNextOpeningIsClean()
     {
         Open(won: 8);
         int coins = User.GetUserGold();
@@ -53,7 +53,7 @@ public sealed class HardLevelHubTests : TestGame
     }
 
     [Fact]
-    public void Play_offers_a_hard_level_and_backing_out_ends_hard_mode()
+    public void PlayOffersAHardLevelAndBackingOutEndsHardMode()
     {
         Open(won: 0);
         Click<DifficultLevelWindow>("play");
@@ -66,7 +66,7 @@ public sealed class HardLevelHubTests : TestGame
     }
 
     [Fact]
-    public void Play_without_a_life_offers_lives()
+    public void PlayWithoutALifeOffersLives()
     {
         Open(won: 0);
         User.SetUserLife(0);

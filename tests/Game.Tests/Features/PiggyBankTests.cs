@@ -6,7 +6,7 @@ public sealed class PiggyBankTests : QuietMapTest
     [InlineData(4499, "buy early", PiggyRig.Stand)]
     [InlineData(4500, "buy", PiggyRig.Stand)]
     [InlineData(6000, "buy", PiggyRig.StandFull)]
-    public void The_offer_follows_the_savings_and_its_button_pays_nothing(int saved, string button, string clip)
+    public void TheOfferFollowsTheSavingsAndItsButtonPaysNothing(int saved, string button, string clip)
     {
         StartOnMap(user => user.AddJinzhuGoldCDK(saved));
         var window = UIManager.OpenUIWindow<JinzhuWindow>()!;
@@ -19,7 +19,7 @@ public sealed class PiggyBankTests : QuietMapTest
     }
 
     [Fact]
-    public void Breaking_pays_the_savings_once_and_locks_the_bank()
+    public void BreakingPaysTheSavingsOnceAndLocksTheBank()
     {
         StartOnMap(user => user.AddJinzhuGoldCDK(4321));
         for (int breaks = 0; breaks < 2; breaks++)

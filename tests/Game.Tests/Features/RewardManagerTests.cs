@@ -15,7 +15,7 @@ public sealed class RewardManagerTests : LaunchOnlyGame
         (User.GetUserGold(), User.GetUserPropByID(1), User.GetUserPropByID(4));
 
     [Fact]
-    public void Signing_in_pays_the_whole_row_and_a_video_doubles_it()
+    public void SigningInPaysTheWholeRowAndAVideoDoublesIt()
     {
         RewardManager.Instance.SigninReward(isAD: false);
         Assert.Equal(((50, 0, 3), 1, true), (Wallet, User.GetUserLife(), User.GetTodaySinin()));
@@ -26,7 +26,7 @@ public sealed class RewardManagerTests : LaunchOnlyGame
     }
 
     [Fact]
-    public void The_free_rewards_pay_stage_by_stage()
+    public void TheFreeRewardsPayStageByStage()
     {
         User.SetADSWindowRandmoReward(FreeRewards);
         Watch(EMAdLocaltion.adswindows1_2);
@@ -38,7 +38,7 @@ public sealed class RewardManagerTests : LaunchOnlyGame
     }
 
     [Fact]
-    public void A_free_reward_after_midnight_is_the_one_shown_and_costs_the_new_day_nothing()
+    public void AFreeRewardAfterMidnightIsTheOneShownAndCostsTheNewDayNothing()
     {
         User.SetADSWindowRandmoReward(FreeRewards);
         User.AddPlayVideoCountByADSWindow();
@@ -48,7 +48,7 @@ public sealed class RewardManagerTests : LaunchOnlyGame
     }
 
     [Fact]
-    public void The_price_of_moves_stops_rising_at_the_fifth_purchase() =>
+    public void ThePriceOfMovesStopsRisingAtTheFifthPurchase() =>
         Assert.Equal([800, 1000, 1200, 1400, 1600, 1600], Enumerable.Range(0, 6).Select(RewardManager.MovePrice));
 
     private void Watch(EMAdLocaltion placement)

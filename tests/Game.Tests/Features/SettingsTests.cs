@@ -7,7 +7,7 @@ public sealed class SettingsTests : LaunchOnlyGame
     [Theory]
     [InlineData("music", true, false)]
     [InlineData("sound", false, true)]
-    public void A_switch_shows_its_state_and_survives_a_restart(string button, bool isMusicOff, bool isSoundOff)
+    public void ASwitchShowsItsStateAndSurvivesARestart(string button, bool isMusicOff, bool isSoundOff)
     {
         UIManager.OpenUIWindow<SettingWindow>();
         Click(button);
@@ -25,7 +25,7 @@ public sealed class SettingsTests : LaunchOnlyGame
     [Theory]
     [InlineData(Platform.Android, "Sugar sail")]
     [InlineData(Platform.IPhone, "Sugar%20sail")]
-    public void The_support_mail_is_escaped_for_its_platform(Platform platform, string inSubject)
+    public void TheSupportMailIsEscapedForItsPlatform(Platform platform, string inSubject)
     {
         Host.Device = new DeviceInfo("phone", "A+B & C") { Platform = platform };
         UIManager.OpenUIWindow<SettingWindow>();
@@ -40,7 +40,7 @@ public sealed class SettingsTests : LaunchOnlyGame
     [Theory]
     [InlineData("rate", true)]
     [InlineData("close", false)]
-    public void Only_rating_is_remembered(string button, bool hasRated)
+    public void OnlyRatingIsRemembered(string button, bool hasRated)
     {
         UIManager.OpenUIWindow<RateUsWindow>();
         Click(button);

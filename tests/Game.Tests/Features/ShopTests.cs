@@ -9,7 +9,7 @@ public sealed class ShopTests : QuietMapTest
     [InlineData("shop6", false)]
     [InlineData("shop2", true)]
     [InlineData("shop5", true)]
-    public void A_package_bought_by_videos_pays_what_its_card_showed(string id, bool inWindow)
+    public void APackageBoughtByVideosPaysWhatItsCardShowed(string id, bool inWindow)
     {
         StartOnMap();
         if (inWindow)
@@ -49,7 +49,7 @@ public sealed class ShopTests : QuietMapTest
     }
 
     [Fact]
-    public void Each_opening_lists_every_package_once_from_the_top()
+    public void EachOpeningListsEveryPackageOnceFromTheTop()
     {
         StartOnMap();
         UIManager.OpenUIWindow<GameShopWindow>();
@@ -69,7 +69,7 @@ public sealed class ShopTests : QuietMapTest
     [InlineData(59, "2", "0h", "最畅销")]
     [InlineData(90, "3", "1h", "最优惠")]
     [InlineData(120, "4", "2h", "推荐")]
-    public void A_card_shows_whole_hours_and_its_label(int minutes, string label, string? hours, string? labelText)
+    public void ACardShowsWholeHoursAndItsLabel(int minutes, string label, string? hours, string? labelText)
     {
         Host.Texts[Table] = string.Join('\n', Host.Content.FindText(Table)!.Split('\n').Select(line =>
             line.StartsWith("shop1,", StringComparison.Ordinal) ? $"shop1,1,50,{minutes},0,0,0,0,0,0,0,,{label},3,,,pack_1,," : line));
@@ -84,7 +84,7 @@ public sealed class ShopTests : QuietMapTest
     [InlineData("gold1", false, false)]
     [InlineData("gold3", false, true)]
     [InlineData("gold3", true, false)]
-    public void A_coin_pack_offers_to_remove_advertisements_only_while_there_are_any(string id, bool areRemoved, bool hasBadge)
+    public void ACoinPackOffersToRemoveAdvertisementsOnlyWhileThereAreAny(string id, bool areRemoved, bool hasBadge)
     {
         StartOnMap(areRemoved ? user => user.SetNoADS() : null);
         var pack = ShopGold.Template.Instantiate(null).Get<ShopGold>();

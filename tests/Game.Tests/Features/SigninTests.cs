@@ -6,7 +6,7 @@ public sealed class SigninTests : RewardTest
     private static readonly int[][] Pictured = [[], [1], [], [4], [], [3], [2, 5, 6]];
 
     [Fact]
-    public void Every_launch_day_pays_its_cell_once_and_a_video_doubles_it()
+    public void EveryLaunchDayPaysItsCellOnceAndAVideoDoublesIt()
     {
         // The eighth visit starts the cycle again, and the skipped days do not.
         for (int visit = 0; visit < 8; visit++)
@@ -33,7 +33,7 @@ public sealed class SigninTests : RewardTest
     }
 
     [Fact]
-    public void Skipping_the_video_or_closing_claims_nothing()
+    public void SkippingTheVideoOrClosingClaimsNothing()
     {
         Launch();
         var window = WaitForWindow<SigninWindow>();

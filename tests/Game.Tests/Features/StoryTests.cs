@@ -5,7 +5,7 @@ public sealed class StoryTests : TestGame
     private int endings;
 
     [Fact]
-    public void Lines_follow_the_clicks_with_their_speakers_and_the_scene_is_told_once()
+    public void LinesFollowTheClicksWithTheirSpeakersAndTheSceneIsToldOnce()
     {
         Tell();
         Assert.Equal(["好大的风！外婆的食谱被吹得只剩封面了！", "小满"], Shown());
@@ -21,7 +21,7 @@ public sealed class StoryTests : TestGame
     }
 
     [Fact]
-    public void Requests_during_the_opening_are_dropped_and_the_window_serves_again_after_a_skip()
+    public void RequestsDuringTheOpeningAreDroppedAndTheWindowServesAgainAfterASkip()
     {
         Tell(seconds: 0.2f);
         Window<PlotTalkWindow>().missionTalk.OnSkipClickCB();
@@ -39,7 +39,7 @@ public sealed class StoryTests : TestGame
     }
 
     [Fact]
-    public void Neither_the_back_key_nor_another_window_cuts_a_dialogue_short()
+    public void NeitherTheBackKeyNorAnotherWindowCutsADialogueShort()
     {
         Tell();
         UIManager.CloseLastUI();
@@ -51,7 +51,7 @@ public sealed class StoryTests : TestGame
     }
 
     [Fact]
-    public void A_line_can_use_a_later_slot_commas_and_the_dogs_name_but_not_more_slots_than_there_are()
+    public void ALineCanUseALaterSlotCommasAndTheDogsNameButNotMoreSlotsThanThereAre()
     {
         string[] rows = [.. DataPlotTalk.Keys.Select(key => $"{key},|D2@,A1|B1|C1,来@____,-")];
         Host.Texts["Data/GameData/PlotTalk"] = "\n\n" + string.Join('\n', rows);

@@ -3,7 +3,7 @@ namespace Sugarsail.Game.Tests;
 public sealed class CloudMapTests : TestGame
 {
     [Fact]
-    public void Once_built_it_numbers_its_levels_and_brings_them_nearer_as_it_is_dragged()
+    public void OnceBuiltItNumbersItsLevelsAndBringsThemNearerAsItIsDragged()
     {
         Start();
         UIManager.CloseAllUI();

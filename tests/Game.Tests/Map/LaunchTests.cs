@@ -3,7 +3,7 @@ namespace Sugarsail.Game.Tests;
 public sealed class LaunchTests : LaunchOnlyGame
 {
     [Fact]
-    public void A_first_run_waits_for_consent_before_login_analytics_and_the_voyage()
+    public void AFirstRunWaitsForConsentBeforeLoginAnalyticsAndTheVoyage()
     {
         Start();
         Host.Run(5);
@@ -28,7 +28,7 @@ public sealed class LaunchTests : LaunchOnlyGame
     [InlineData(60, false, "LoadLevelScene")]
     [InlineData(60, true, "LevelScene")]
     [InlineData(1500, false, "LevelScene")]
-    public void A_returning_player_goes_to_the_map_unless_a_voyage_is_due(int level, bool hasSeenVoyage, string scene)
+    public void AReturningPlayerGoesToTheMapUnlessAVoyageIsDue(int level, bool hasSeenVoyage, string scene)
     {
         StartAs(new(level) { HasSeenStory = hasSeenVoyage }, ApplicationManager.MainScene);
         Tell("quenloIsLogin", "unasked");
@@ -38,7 +38,7 @@ public sealed class LaunchTests : LaunchOnlyGame
     }
 
     [Fact]
-    public void A_login_that_never_answered_is_asked_for_again_at_the_next_launch()
+    public void ALoginThatNeverAnsweredIsAskedForAgainAtTheNextLaunch()
     {
         Host.Start();
         Click("agree");
@@ -51,7 +51,7 @@ public sealed class LaunchTests : LaunchOnlyGame
     }
 
     [Fact]
-    public void Consent_after_a_recorded_login_goes_on_without_another()
+    public void ConsentAfterARecordedLoginGoesOnWithoutAnother()
     {
         Start();
         Tell("quenloIsLogin", "unasked");
@@ -62,7 +62,7 @@ public sealed class LaunchTests : LaunchOnlyGame
     }
 
     [Fact]
-    public void Off_Android_consent_is_enough_and_the_phone_is_never_called()
+    public void OffAndroidConsentIsEnoughAndThePhoneIsNeverCalled()
     {
         Host.Device = Host.Device with { Platform = Platform.WindowsPlayer };
         Start();
@@ -75,7 +75,7 @@ public sealed class LaunchTests : LaunchOnlyGame
     [Theory]
     [InlineData("refuse")]
     [InlineData("quit")]
-    public void The_first_refusal_warns_and_the_next_quits_without_consent(string secondButton)
+    public void TheFirstRefusalWarnsAndTheNextQuitsWithoutConsent(string secondButton)
     {
         Start();
         Click("refuse");
@@ -90,7 +90,7 @@ public sealed class LaunchTests : LaunchOnlyGame
     [Theory]
     [InlineData("privacy", nameof(PrivacyAgreementWindow))]
     [InlineData("terms", nameof(UserAgreementWindow))]
-    public void The_back_key_closes_an_agreement_but_not_the_consent_window(string link, string window)
+    public void TheBackKeyClosesAnAgreementButNotTheConsentWindow(string link, string window)
     {
         Start();
         Click(link);

@@ -5,7 +5,7 @@ public sealed class VoyageTests : TestGame
     private static JuanZhoutItem[] Pieces => [.. Scenes.FindAll<JuanZhoutItem>()];
 
     [Fact]
-    public void A_first_run_sails_from_consent_into_the_first_level()
+    public void AFirstRunSailsFromConsentIntoTheFirstLevel()
     {
         Start();
         Click("agree");
@@ -22,7 +22,7 @@ public sealed class VoyageTests : TestGame
     [InlineData(60, 0, 1)]
     [InlineData(300, 4, 5)]
     [InlineData(360, 5, 0)]
-    public void A_voyage_leaves_the_old_island_charts_the_new_one_and_ends_on_the_map(int level, int from, int to)
+    public void AVoyageLeavesTheOldIslandChartsTheNewOneAndEndsOnTheMap(int level, int from, int to)
     {
         SetSail(level);
         WaitForWindow<PlotTalkWindow>();
@@ -41,7 +41,7 @@ public sealed class VoyageTests : TestGame
     }
 
     [Fact]
-    public void Skipping_in_a_dialogue_ends_the_voyage_at_once_and_leaves_the_story_untold()
+    public void SkippingInADialogueEndsTheVoyageAtOnceAndLeavesTheStoryUntold()
     {
         SetSail(0);
         WaitForWindow<PlotTalkWindow>();

@@ -9,7 +9,7 @@ public sealed class AdTests : LaunchOnlyGame
     [Theory]
     [InlineData(VideoAnswer.WatchToEnd, 1)]
     [InlineData(VideoAnswer.CloseEarly, 0)]
-    public void A_video_pays_once_if_watched_and_stray_completions_pay_nothing(VideoAnswer answer, int lives)
+    public void AVideoPaysOnceIfWatchedAndStrayCompletionsPayNothing(VideoAnswer answer, int lives)
     {
         Tell("onVideoCompletion", "rewardVideo");
         Phone.Videos = answer;
@@ -23,7 +23,7 @@ public sealed class AdTests : LaunchOnlyGame
     }
 
     [Fact]
-    public void An_interstitial_during_a_video_leaves_it_its_reward_once()
+    public void AnInterstitialDuringAVideoLeavesItItsRewardOnce()
     {
         Phone.Videos = VideoAnswer.Later;
         AdsSdkMgr.Instance.ShowRewardVideo(EMAdLocaltion.freelife);
@@ -40,7 +40,7 @@ public sealed class AdTests : LaunchOnlyGame
     }
 
     [Fact]
-    public void The_video_before_a_level_starts_it_with_the_bonus()
+    public void TheVideoBeforeALevelStartsItWithTheBonus()
     {
         AdsSdkMgr.Instance.ShowRewardVideo(EMAdLocaltion.rePlaygamebooster);
         WaitForScene(ApplicationManager.GameScene);
@@ -48,7 +48,7 @@ public sealed class AdTests : LaunchOnlyGame
     }
 
     [Fact]
-    public void The_development_host_pays_without_a_video()
+    public void TheDevelopmentHostPaysWithoutAVideo()
     {
         Host.Device = Host.Device with { Platform = Platform.WindowsEditor };
         AdsSdkMgr.Instance.ShowRewardVideo(EMAdLocaltion.freelife);
@@ -57,7 +57,7 @@ public sealed class AdTests : LaunchOnlyGame
     }
 
     [Fact]
-    public void Interstitials_use_up_what_is_ready_in_order()
+    public void InterstitialsUseUpWhatIsReadyInOrder()
     {
         Host.Services.Phone = null;
         Tell("onAdFailed", "native");
@@ -73,7 +73,7 @@ public sealed class AdTests : LaunchOnlyGame
     [InlineData("9", "未知广告类型: 9", false)]
     [InlineData("Native", "Native", true)]
     [InlineData("native,banner", "native,banner", true)]
-    public void A_bad_kind_is_reported(string kind, string fault, bool isAdStillRunning)
+    public void ABadKindIsReported(string kind, string fault, bool isAdStillRunning)
     {
         Agent.isAdNow = true;
         Tell("onAdReady", kind);
@@ -85,7 +85,7 @@ public sealed class AdTests : LaunchOnlyGame
     [InlineData(10, false, 0)]
     [InlineData(11, false, 1)]
     [InlineData(11, true, 0)]
-    public void A_long_absence_ends_in_a_splash_unless_an_advertisement_was_its_cause(int seconds, bool isAdNow, int splashes)
+    public void ALongAbsenceEndsInASplashUnlessAnAdvertisementWasItsCause(int seconds, bool isAdNow, int splashes)
     {
         Agent.isAdNow = isAdNow;
         Host.LeaveFor(TimeSpan.FromSeconds(seconds));
@@ -96,7 +96,7 @@ public sealed class AdTests : LaunchOnlyGame
     [Theory]
     [InlineData("1", 1)]
     [InlineData("0", 0)]
-    public void A_channels_own_listener_pays_only_a_watched_video(string code, int lives)
+    public void AChannelsOwnListenerPaysOnlyAWatchedVideo(string code, int lives)
     {
         Phone.Videos = VideoAnswer.Later;
         new Node("channel", new ExampleAd()).SetParent(null);
@@ -107,7 +107,7 @@ public sealed class AdTests : LaunchOnlyGame
     }
 
     [Fact]
-    public void The_iPhone_store_takes_one_payment_at_a_time()
+    public void TheIPhoneStoreTakesOnePaymentAtATime()
     {
         new Node("store", new IOSManager()).SetParent(null);
         IOSManager.Instance!.Pay("shop5");
@@ -119,7 +119,7 @@ public sealed class AdTests : LaunchOnlyGame
     }
 
     [Fact]
-    public void Only_a_confirmed_exit_quits()
+    public void OnlyAConfirmedExitQuits()
     {
         Phone.ConfirmsExit = false;
         Agent.exitQuenlo();

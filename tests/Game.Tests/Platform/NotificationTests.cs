@@ -5,7 +5,7 @@ public sealed class NotificationTests : LaunchOnlyGame
     private List<Notification> Pending => Host.Services.PendingNotifications;
 
     [Fact]
-    public void Invitations_count_from_the_start_of_the_visit_and_are_withdrawn_on_return()
+    public void InvitationsCountFromTheStartOfTheVisitAndAreWithdrawnOnReturn()
     {
         Start();
         Host.LeaveFor(TimeSpan.FromHours(1));

@@ -5,7 +5,7 @@ public sealed class VideoShopTests : TestGame
     [Theory]
     [InlineData(ShopType.MainShop)]
     [InlineData(ShopType.WindowShop)]
-    public void A_package_is_granted_by_its_last_video_even_across_a_restart(ShopType shop)
+    public void APackageIsGrantedByItsLastVideoEvenAcrossARestart(ShopType shop)
     {
         StartWithShop2("300,30,0,2,0,0,0,1");
         Buy("shop2", shop);
@@ -20,7 +20,7 @@ public sealed class VideoShopTests : TestGame
     }
 
     [Fact]
-    public void A_bad_cell_grants_none_of_its_row()
+    public void ABadCellGrantsNoneOfItsRow()
     {
         StartWithShop2("300,30,1,1,oops,0,0,1");
         User.SetShopAdsCount("shop2", 2);
