@@ -9,13 +9,16 @@ internal sealed record Grade(LevelId Id, Blueprint Level, IReadOnlyList<Grade.Ga
 
     public IEnumerable<string> Faults => Games.Select(game => game.Fault).OfType<string>().Select(fault => $"level {Id}, {fault}");
 
-    /// <summary>Plays every level on all cores.</summary>
+    /// <summary>Plays every level on all cores, through its tutorial if it has one, as no player can skip that.</summary>
     /// <param name="moves">In place of each level's own.</param>
     public static Grade[] Measure(IReadOnlyList<LevelId> levels, int runs, int firstSeed, int? moves = null)
     {
         var sources = levels.Select(level => level.Read()).ToArray();
         var games = Jobs.Map("Playing", [.. Enumerable.Range(0, levels.Count * runs)], job =>
-            Game.Of(new LevelRun(sources[job / runs]) { Moves = moves, SkipsBonus = moves is not null }.Play(firstSeed + job % runs)));
+        {
+            var run = new LevelRun(sources[job / runs]) { Moves = moves, SkipsBonus = moves is not null, FollowsGuide = true };
+            return Game.Of(run.Play(firstSeed + job % runs));
+        });
         return [.. games.Chunk(runs).Select((played, index) => new Grade(levels[index], Blueprint.Parse(sources[index].Text!), played))];
     }
 
