@@ -56,6 +56,17 @@ public static partial class Theme
         Lifetime = (3.5f, 5.5f),
     };
 
+    /// <summary>One ring that widens to a scale and fades.</summary>
+    public static ParticleRecipe Shockwave(float scale, Color color) => new(EffectParts.Ring)
+    {
+        Burst = 1,
+        Lifetime = 0.45f,
+        Scale = scale,
+        ScaleOverLife = Curve.Smooth(0.25f, 0.8f, 1),
+        AlphaOverLife = Curve.Linear(1, 0.65f, 0),
+        Colors = [color],
+    };
+
     /// <summary>An emitter for a layout. It plays each time it is shown.</summary>
     public static Node Effect(ParticleRecipe recipe) => new("effect", new Particles(recipe) { InCanvas = true });
 

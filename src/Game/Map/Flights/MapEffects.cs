@@ -71,7 +71,7 @@ public static class MapEffects
 
     /// <summary>The burst on a level that has just been opened. Its child is sized by its scale, at 100 to the unit.</summary>
     internal static Template NewLevel { get; } = new("newLevel", () => new Node("").Containing(
-        new Node("kuosan_lizi", new Particles(Ring(2.6f, Color.White)), new Particles(Ring(1.7f, Palette.Gold) with { Delay = 0.15f })),
+        new Node("kuosan_lizi", new Particles(Theme.Shockwave(2.6f, Color.White)), new Particles(Theme.Shockwave(1.7f, Palette.Gold) with { Delay = 0.15f })),
         Theme.Effect(Theme.SparkleBurst),
         Theme.Effect(Sprinkles with { Burst = 22, Area = default, Speed = (300, 700) })));
 
@@ -94,13 +94,13 @@ public static class MapEffects
         foreach (string icon in (string[])[MapIcon, WindowIcon])
             game.AddTemplate(icon, () => Flyer(Theme.Icon(null, 100), Palette.Sunlight).With(new Canvas(SortingOrder.AboveWindows)));
 
-        AddBurst(CoinBurst, Ring(0.55f, Palette.Sunlight),
+        AddBurst(CoinBurst, Theme.Shockwave(0.55f, Palette.Sunlight),
             Theme.SparkleBurst with { Burst = 5, Speed = (160, 320), Scale = (0.3f, 0.6f) });
-        AddBurst(LifeBurst, Ring(0.8f, Pink), Hearts);
-        AddBurst(ChestBurst, Ring(1, Palette.Sunlight), Stars, Theme.SparkleBurst with { Burst = 10 });
+        AddBurst(LifeBurst, Theme.Shockwave(0.8f, Pink), Hearts);
+        AddBurst(ChestBurst, Theme.Shockwave(1, Palette.Sunlight), Stars, Theme.SparkleBurst with { Burst = 10 });
         AddBurst(PlayButtonBurst, Sprinkles, Theme.SparkleBurst with { Area = new(320, 80) });
-        AddBurst(CrownBurst, Ring(1.4f, Palette.Gold), Stars, Theme.SparkleBurst);
-        AddBurst(BoosterBurst, Ring(1.2f, Color.White), Theme.SparkleBurst with { Area = new(240, 40) });
+        AddBurst(CrownBurst, Theme.Shockwave(1.4f, Palette.Gold), Stars, Theme.SparkleBurst);
+        AddBurst(BoosterBurst, Theme.Shockwave(1.2f, Color.White), Theme.SparkleBurst with { Area = new(240, 40) });
 
         void AddBurst(string path, params ParticleRecipe[] layers) =>
             game.AddTemplate(path, () => new Node("").Containing([.. layers.Select(Theme.Effect)]));
@@ -110,14 +110,4 @@ public static class MapEffects
         Theme.Effect(Haze with { Colors = [trail] }),
         Theme.Effect(Trail with { Colors = [Color.White, trail] }),
         picture);
-
-    private static ParticleRecipe Ring(float scale, Color color) => new(EffectParts.Ring)
-    {
-        Burst = 1,
-        Lifetime = 0.5f,
-        Scale = scale,
-        ScaleOverLife = Curve.Smooth(0.2f, 0.8f, 1),
-        AlphaOverLife = Curve.Linear(1, 0.8f, 0),
-        Colors = [color],
-    };
 }

@@ -16,16 +16,6 @@ public static class PlayEffects
         Speed = (140, 340),
     };
 
-    private static readonly ParticleRecipe Ring = new(EffectParts.Ring)
-    {
-        Burst = 1,
-        Lifetime = 0.4f,
-        ScaleOverLife = Curve.Smooth(0.2f, 0.6f, 0.75f),
-        AlphaOverLife = Curve.Linear(1, 0),
-        Colors = [Palette.Sunlight],
-        Additive = true,
-    };
-
     private static readonly ParticleRecipe Rocket = new(EffectParts.Streak)
     {
         Burst = 1,
@@ -51,7 +41,7 @@ public static class PlayEffects
     public static void Register(GameDefinition game)
     {
         game.AddTemplate(StarSparkles, () => Theme.Effect(Stars));
-        game.AddTemplate(BonusSpecial, () => Theme.Effect(Ring).Containing(Theme.Effect(Stars)));
+        game.AddTemplate(BonusSpecial, () => Theme.Effect(Flash(0.75f, Palette.Sunlight)).Containing(Theme.Effect(Stars)));
         game.AddTemplate(Fireworks, () => new Node("fireworks").Containing(
             Firework(-170, 300, 0, Palette.Berry),
             Firework(180, 130, 0.15f, Palette.Gold),
@@ -62,13 +52,15 @@ public static class PlayEffects
             Firework(-190, -380, 1.3f, Palette.Berry)));
     }
 
+    private static ParticleRecipe Flash(float scale, Color color) => Theme.Shockwave(scale, color) with { Additive = true };
+
     /// <summary>A rocket that is launched after a delay, and bursts at a point.</summary>
     private static Node Firework(float x, float y, float delay, Color color)
     {
         float burst = delay + RocketSeconds;
         return new Node("firework").At(x, y).Containing(
             Theme.Effect(Rocket with { Delay = delay }).At(0, -Rocket.Speed.Low * RocketSeconds),
-            Theme.Effect(Ring with { Delay = burst, Scale = 2.4f, Colors = [color] }),
+            Theme.Effect(Flash(1.8f, color) with { Delay = burst }),
             Theme.Effect(Bloom with { Delay = burst, Colors = [color, color, Palette.Cream] }),
             Theme.Effect(Theme.SparkleBurst with { Delay = burst, Lifetime = (0.7f, 1.2f), Gravity = 130 }));
     }

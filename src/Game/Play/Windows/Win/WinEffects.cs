@@ -8,15 +8,7 @@ public static class WinEffects
     public const string RewardLight = "FXPre/UI/fx_icon_reward_daoju_light/fx_icon_reward_daoju_light";
     public const string RewardLanding = "FXPre/UI/fx_icon_chuangguan_anniu_lizi/fx_icon_chuangguan_anniu_lizi_ui";
 
-    private static readonly ParticleRecipe Shockwave = new(EffectParts.Ring)
-    {
-        Burst = 1,
-        Lifetime = 0.45f,
-        Scale = 2,
-        ScaleOverLife = Curve.Smooth(0.4f, 0.85f, 1),
-        AlphaOverLife = Curve.Linear(1, 0),
-        Colors = [Palette.Gold],
-    };
+    private static readonly ParticleRecipe Shockwave = Theme.Shockwave(2, Palette.Gold);
 
     private static readonly ParticleRecipe Beams = Shockwave with
     {

@@ -12,7 +12,7 @@ public enum WinOfferKind
 /// <summary>The rules of the win window's offer. A null reward stands for the missing stars.</summary>
 public static class WinOffer
 {
-    private const int Pools = 3;
+    private const int LossesForRichestPool = 3;
 
     public static WinOfferKind KindOf(RewardObj? reward) => reward?.rewardID switch
     {
@@ -50,7 +50,7 @@ public static class WinOffer
     /// <summary>A draw that falls on a boundary goes to the poorer pool.</summary>
     private static int DrawPool(int losses, int first, int second, int third)
     {
-        if (losses >= Pools)
+        if (losses >= LossesForRichestPool)
             return 3;
         if (losses == 2)
             return Rng.Game.Range(0, second + third) <= second ? 2 : 3;
