@@ -35,8 +35,10 @@ internal readonly record struct LevelId(int Number, bool IsHard = false)
     public LevelSource Read()
     {
         var source = new LevelSource(Number, IsHard, System.IO.File.ReadAllText(File));
-        string list = FileOf(source.CandyListPath);
-        return System.IO.File.Exists(list) ? source with { CandyList = System.IO.File.ReadAllText(list) } : source;
+        return source with { CandyList = ReadIfThere(source.CandyListPath), Guide = ReadIfThere(source.GuidePath) };
+
+        static string? ReadIfThere(string resource) =>
+            FileOf(resource) is var file && System.IO.File.Exists(file) ? System.IO.File.ReadAllText(file) : null;
     }
 
     public LevelSource With(Blueprint blueprint) => new(Number, IsHard, blueprint.ToJson());
