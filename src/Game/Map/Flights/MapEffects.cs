@@ -71,7 +71,9 @@ public static class MapEffects
 
     /// <summary>The burst on a level that has just been opened. Its child is sized by its scale, at 100 to the unit.</summary>
     internal static Template NewLevel { get; } = new("newLevel", () => new Node("").Containing(
-        new Node("kuosan_lizi", new Particles(Theme.Shockwave(2.6f, Color.White)), new Particles(Theme.Shockwave(1.7f, Palette.Gold) with { Delay = 0.15f })),
+        new Node("kuosan_lizi",
+            new Particles(Theme.Shockwave(2.6f, Color.White)),
+            new Particles(Theme.Shockwave(1.7f, Palette.Gold) with { Delay = 0.15f })),
         Theme.Effect(Theme.SparkleBurst),
         Theme.Effect(Sprinkles with { Burst = 22, Area = default, Speed = (300, 700) })));
 
