@@ -12,17 +12,11 @@ public static class SugarsailGame
         PlatformContent.Register(game);
         LaunchContent.Register(game);
         MapContent.Register(game);
-        VoyageContent.Register(game);
-        DormantContent.Register(game);
+        FeaturesContent.Register(game);
         BoardContent.Register(game);
-        SettingsContent.Register(game);
-        ShopContent.Register(game);
-        ChestsContent.Register(game);
-        DailyRewardsContent.Register(game);
         ElementTemplates.Register(game);
         EffectTemplates.Register(game);
         PlayContent.Register(game);
-        StreakContent.Register(game);
         return game;
     }
 }

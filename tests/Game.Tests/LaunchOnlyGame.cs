@@ -19,7 +19,7 @@ public abstract class LaunchOnlyGame() : TestGame(new HeadlessHost(Define()))
         FrameworkContent.Register(game);
         PlatformContent.Register(game);
         LaunchContent.Register(game);
-        SettingsContent.Register(game);
+        FeaturesContent.Register(game);
         string[] empty = [ApplicationManager.LevelScene, ApplicationManager.LoadLevelScene, ApplicationManager.GameScene];
         foreach (string scene in empty)
             game.AddScene(scene, () => []);

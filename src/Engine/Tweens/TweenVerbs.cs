@@ -31,6 +31,10 @@ public static class TweenVerbs
     public static Tween ScaleTo(this Node node, Vector2 to, float seconds) =>
         Start(node, Pack(to), seconds, static n => Pack(n.Scale), static (n, v) => n.Scale = v.AsVector2());
 
+    /// <summary>Scales to each value in turn, as for a bounce.</summary>
+    public static Tween ScaleThrough(this Node node, params (float To, float Seconds)[] steps) =>
+        Tween.Sequence(Array.ConvertAll(steps, step => node.ScaleTo(step.To, step.Seconds)));
+
     /// <summary>Turns to an angle in degrees, the whole way: from 0 to 360 is a full turn.</summary>
     public static Tween RotateTo(this Node node, float to, float seconds) =>
         Start(node, new(to), seconds, static n => new(n.Rotation), static (n, v) => n.Rotation = v.X);

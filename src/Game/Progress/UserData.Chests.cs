@@ -65,7 +65,7 @@ public sealed partial class UserData
         if (!GetXianshibaoxiangOpen())
             return;
         var countDown = TimedChestCountDown;
-        if (countDown.GetCoolDownCount() < 1 || TimedChestKeys.Get() >= TimedChestKeysNeeded)
+        if (countDown.GetCoolDownCount() < 1 || HasAllTimedChestKeys)
             return;
         Timers.ResetCountDownTimer(countDown.Name);
         SetXinshibaoxiangEnd();
@@ -82,6 +82,8 @@ public sealed partial class UserData
     public void AddXianshibaoxiangYaoshiNum(int keys) => TimedChestKeys.Add(keys);
 
     public int GetXianshibaoxiangNeedYaoshiNum() => TimedChestKeysNeeded;
+
+    public bool HasAllTimedChestKeys => TimedChestKeys.Get() >= TimedChestKeysNeeded;
 
     /// <summary>Ends the timed chest and moves on to the next; keys do not carry over.</summary>
     public void SetXinshibaoxiangEnd()

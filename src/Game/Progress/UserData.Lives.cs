@@ -18,6 +18,9 @@ public sealed partial class UserData
 
     private static CountDownTimerManager Timers => CountDownTimerManager.Instance;
 
+    /// <summary>Whether a level can be started.</summary>
+    public bool HasLife => GetUserLife() > 0 || GetInfiniteLife();
+
     public int GetUserLife() => Lives.Get();
 
     /// <summary>Stores the lives, never below 0, without telling anyone.</summary>

@@ -61,6 +61,9 @@ public sealed partial class UserData : Singleton<UserData>
 
     public int GetMaxLevel() => MaxLevel;
 
+    /// <summary>Every normal level is finished, so that champion stages come next.</summary>
+    public bool IsChampion => GetUserLevel() >= MaxLevel;
+
     public int GetMapCount() => MapCount;
 
     public void SetUserLevel(int level) => Level.Set(Math.Min(level, MaxLevel));

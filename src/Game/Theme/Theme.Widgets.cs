@@ -18,11 +18,14 @@ public static partial class Theme
         Number(count, size * 0.3f, size * 1.3f).At(0, -size * 0.48f));
 
     /// <summary>One of the crew, such as "captain_happy", looking out of a sunlit hollow.</summary>
-    public static Node Portrait(string name, float width, float height, float zoom = 0.8f) => Well(width, height).Containing(
-        new Node("view", new RectClip()).Stretched(14, 6, 14, 5).Containing(
-            Rays(width),
-            Glow(height * 1.3f),
-            Picture("UI/Plot/" + name).Anchored(Anchor.Bottom).Pivoted(Anchor.Bottom).Scaled(zoom)));
+    public static Node Portrait(string name, float width, float height, float zoom = 0.8f) => Niche(width, height,
+        Rays(width),
+        Glow(height * 1.3f),
+        Picture("UI/Plot/" + name).Anchored(Anchor.Bottom).Pivoted(Anchor.Bottom).Scaled(zoom));
+
+    /// <summary>A well that cuts its content off at the rim.</summary>
+    public static Node Niche(float width, float height, params ReadOnlySpan<Node> content) =>
+        Well(width, height).Containing(new Node("view", new RectClip()).Stretched(14, 6, 14, 5).Containing(content));
 
     /// <summary>A red count on its parent's upper right corner. Widen it for more than two figures.</summary>
     public static Node Badge(string text = "", float width = 54) =>

@@ -1,6 +1,6 @@
 namespace Sugarsail.Game.Tests;
 
-public sealed class BuyLivesTests : QuietMapTest
+public sealed class BuyLivesTests : MapTest
 {
     [Theory]
     [InlineData(0, 1000, 1000)]
@@ -49,7 +49,7 @@ public sealed class BuyLivesTests : QuietMapTest
 
     private BuyLivesWindow Open(int lives, int coins)
     {
-        StartOnMap(user => user.SetUserGold(coins));
+        OpenMap(3, user => user.SetUserGold(coins));
         User.DelUserLife(UserData.MaxLives - lives);
         Click("lives");
         return Window<BuyLivesWindow>();

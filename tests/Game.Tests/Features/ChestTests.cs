@@ -79,6 +79,24 @@ public sealed class ChestTests : RewardTest
         Assert.Equal(Vector2.One, Chest.clickBtn.Scale);
     }
 
+    [Theory]
+    [InlineData(0.1f)] // while the chest is put away
+    [InlineData(1)] // with the coins in the air
+    public void ADeclinedOfferIsPaidOnceThoughTheGameQuits(float seconds)
+    {
+        StartWith(stars: 45);
+        int[] before = Holdings;
+        Click("StarBox");
+        int[] cards = DealAndClaim();
+        Host.RunUntil(() => Chest.topCloseBtn.Active);
+        Chest.OnClickTopClose();
+        Host.Run(seconds);
+
+        Start();
+        Assert.Equal(Sum(before, cards), Holdings);
+        Assert.Equal(25, User.GetUserStarBox());
+    }
+
     [Fact]
     public void APressHurriesTheDealingAndLeavingHalfWayKeepsTheChest()
     {
@@ -139,12 +157,10 @@ public sealed class ChestTests : RewardTest
         Assert.Null(CountDownTimerManager.Instance.GetCountDownTimer("Xianshibaoxiang50"));
     }
 
-    private void StartWith(int stars = 0, int keys = 0, int levelsWon = 30) => StartOnMap(levelsWon: levelsWon, with: user =>
+    private void StartWith(int stars = 0, int keys = 0, int levelsWon = 30) => OpenMap(levelsWon, user =>
     {
-        for (int i = 0; i < stars; i++)
-            user.AddUserStarBox();
-        for (int i = 0; i < keys; i++)
-            user.AddXianshibaoxiangYaoshiNum();
+        user.AddUserStarBox(stars);
+        user.AddXianshibaoxiangYaoshiNum(keys);
     });
 
     private int[] DealAndClaim()

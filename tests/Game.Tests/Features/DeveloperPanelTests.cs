@@ -1,6 +1,6 @@
 namespace Sugarsail.Game.Tests;
 
-public sealed class DeveloperPanelTests : QuietMapTest
+public sealed class DeveloperPanelTests : MapTest
 {
     private static readonly Dictionary<string, Func<int>> Records = new()
     {
@@ -18,7 +18,7 @@ public sealed class DeveloperPanelTests : QuietMapTest
     [Fact]
     public void TheMapHasNoButtonForItWithoutTheDeveloperSwitch()
     {
-        StartOnMap();
+        OpenMap(3);
         Assert.Null(Scenes.Find("test"));
     }
 
@@ -71,6 +71,20 @@ public sealed class DeveloperPanelTests : QuietMapTest
     }
 
     [Fact]
+    public void TheResetButtonsClearBoostersSignInAndFreeRewards()
+    {
+        Run("DelAllProp", "", user =>
+        {
+            user.AddUserPropByID(6, 4);
+            user.SetTodySignin();
+            user.AddPlayVideoCountByADSWindow();
+        });
+        Click<CDKWindow>("ClearTodySignin");
+        Click<CDKWindow>("ADSWindow");
+        Assert.Equal((0, false, 0), (Boosters.Sum(), User.GetTodaySinin(), User.GetPlayVideoCountByADSWindow()));
+    }
+
+    [Fact]
     public void ClearingEverythingMakesANewPlayerWhoIsAskedForConsent()
     {
         Run("ClearAll", "", user => user.SetUserGold(500));
@@ -81,7 +95,7 @@ public sealed class DeveloperPanelTests : QuietMapTest
     private void Run(string command, string typed, Action<UserData>? with = null)
     {
         Phone.IsDeveloper = true;
-        StartOnMap(with);
+        OpenMap(3, with);
         Click("test");
         Click(Window<CDKWindow>().inputField.Node);
         Host.Type(typed);

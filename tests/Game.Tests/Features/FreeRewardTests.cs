@@ -10,7 +10,7 @@ public sealed class FreeRewardTests : RewardTest
     [InlineData(1000, 9, 10, 3)]
     public void TheThreeStagesPayWhatTheyShowTwoMinutesApart(int coins, int startBoosters, int levelBoosters, int table)
     {
-        StartOnMap(user =>
+        OpenMap(30, user =>
         {
             user.SetUserGold(coins);
             user.AddUserPropByID(2, startBoosters);
@@ -73,7 +73,7 @@ public sealed class FreeRewardTests : RewardTest
     [Fact]
     public void TheTipClosesByItself()
     {
-        StartOnMap();
+        OpenMap(30);
         UIManager.OpenUIWindow<ADSTipWindow>();
         Host.Run(0.7f);
         Assert.True(IsOpen<ADSTipWindow>());
@@ -85,7 +85,7 @@ public sealed class FreeRewardTests : RewardTest
 
     private void OpenSecondStage()
     {
-        StartOnMap();
+        OpenMap(30);
         Click(MapIcon);
         Click(Row(1).Child("video"));
         Settle();

@@ -1,6 +1,6 @@
 namespace Sugarsail.Game.Tests;
 
-public sealed class PiggyBankTests : QuietMapTest
+public sealed class PiggyBankTests : MapTest
 {
     [Theory]
     [InlineData(4499, "buy early", PiggyRig.Stand)]
@@ -8,7 +8,7 @@ public sealed class PiggyBankTests : QuietMapTest
     [InlineData(6000, "buy", PiggyRig.StandFull)]
     public void TheOfferFollowsTheSavingsAndItsButtonPaysNothing(int saved, string button, string clip)
     {
-        StartOnMap(user => user.AddJinzhuGoldCDK(saved));
+        OpenMap(3, user => user.AddJinzhuGoldCDK(saved));
         var window = UIManager.OpenUIWindow<JinzhuWindow>()!;
         Host.Run(1);
         Assert.Equal(($"{saved}/6000", clip), (window.jinzhuText.Value, window.jinzhuAnimation.ClipName));
@@ -21,7 +21,7 @@ public sealed class PiggyBankTests : QuietMapTest
     [Fact]
     public void BreakingPaysTheSavingsOnceAndLocksTheBank()
     {
-        StartOnMap(user => user.AddJinzhuGoldCDK(4321));
+        OpenMap(3, user => user.AddJinzhuGoldCDK(4321));
         for (int breaks = 0; breaks < 2; breaks++)
         {
             UIManager.OpenUIWindow<JinzhuEndWindow>();

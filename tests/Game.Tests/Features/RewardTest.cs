@@ -1,13 +1,9 @@
 namespace Sugarsail.Game.Tests;
 
 /// <summary>Compares what a window shows with what reaches the records. Amounts are listed by reward id.</summary>
-public abstract class RewardTest : TestGame
+public abstract class RewardTest : MapTest
 {
-    protected static int[] Holdings =>
-    [
-        0, .. Enumerable.Range(1, UserData.PropKinds).Select(User.GetUserPropByID),
-        User.GetUserLife() + User.GetUserBoxLife().Count, User.GetUserGold(),
-    ];
+    protected static int[] Holdings => [0, .. Boosters, User.GetUserLife() + User.GetUserBoxLife().Count, User.GetUserGold()];
 
     protected static int[] Sum(params int[][] amounts) => [.. amounts[0].Select((_, id) => amounts.Sum(each => each[id]))];
 
@@ -25,12 +21,6 @@ public abstract class RewardTest : TestGame
         foreach (var (id, count) in ids.Zip(counts))
             amounts[id] += count;
         return amounts;
-    }
-
-    protected void StartOnMap(Action<UserData>? with = null, int levelsWon = 30)
-    {
-        StartAs(new(levelsWon) { With = with });
-        Host.RunUntil(() => LevelScene.Instance.initEnd);
     }
 
     /// <summary>Lets every coin land.</summary>

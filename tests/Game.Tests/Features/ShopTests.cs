@@ -1,6 +1,6 @@
 namespace Sugarsail.Game.Tests;
 
-public sealed class ShopTests : QuietMapTest
+public sealed class ShopTests : MapTest
 {
     private const string Table = "Data/GameData/ConfigGameShop";
 
@@ -11,7 +11,7 @@ public sealed class ShopTests : QuietMapTest
     [InlineData("shop5", true)]
     public void APackageBoughtByVideosPaysWhatItsCardShowed(string id, bool inWindow)
     {
-        StartOnMap();
+        OpenMap(3);
         if (inWindow)
             UIManager.OpenUIWindow<GameShopWindow>();
         else
@@ -51,7 +51,7 @@ public sealed class ShopTests : QuietMapTest
     [Fact]
     public void EachOpeningListsEveryPackageOnceFromTheTop()
     {
-        StartOnMap();
+        OpenMap(3);
         UIManager.OpenUIWindow<GameShopWindow>();
         ScrollTo("shop6", ShopItem.InWindow);
         Click<GameShopWindow>("close");
@@ -73,7 +73,7 @@ public sealed class ShopTests : QuietMapTest
     {
         Host.Texts[Table] = string.Join('\n', Host.Content.FindText(Table)!.Split('\n').Select(line =>
             line.StartsWith("shop1,", StringComparison.Ordinal) ? $"shop1,1,50,{minutes},0,0,0,0,0,0,0,,{label},3,,,pack_1,," : line));
-        StartOnMap();
+        OpenMap(3);
 
         var card = Card("shop1", ShopItem.OnPage);
         Assert.Equal(hours, Lines(card).Values.SingleOrDefault());
@@ -86,7 +86,7 @@ public sealed class ShopTests : QuietMapTest
     [InlineData("gold3", true, false)]
     public void ACoinPackOffersToRemoveAdvertisementsOnlyWhileThereAreAny(string id, bool areRemoved, bool hasBadge)
     {
-        StartOnMap(areRemoved ? user => user.SetNoADS() : null);
+        OpenMap(3, areRemoved ? user => user.SetNoADS() : null);
         var pack = ShopGold.Template.Instantiate(null).Get<ShopGold>();
         pack.InitGold(id, ShopItem.OnPage, false);
         Assert.Equal((hasBadge, "sugarsail." + id), (pack.noADS.Active, pack.skuID));

@@ -88,6 +88,29 @@ public sealed class MapHubTests : MapTest
     }
 
     [Fact]
+    public void TheTabsThatAreNotShownLeadToTheLivesPage()
+    {
+        OpenMap(3);
+        Scenes.Find<LevelSceneBtn>()!.ClickLeaderboard();
+        Host.Run(1);
+        Assert.Equal(("livesPage", LevelScene.LivesPage), (ShownPage, Hub.selectBtnIndex));
+    }
+
+    [Fact]
+    public void TheBackKeyLeavesTheShopWindowAndTheSpinnerAlone()
+    {
+        OpenMap(3);
+        foreach (string window in (string[])[nameof(GameShopWindow), nameof(ShopLoadingWindow)])
+        {
+            UIManager.OpenUIWindow(window);
+            Host.PressBack();
+            Host.Run(1);
+            Assert.Equal((window, false), (UIManager.OpenWindows.Single().UIName, Host.HasQuit));
+            UIManager.CloseAllUI();
+        }
+    }
+
+    [Fact]
     public void FreeRewardsPauseBetweenVideosAndGoAfterTheThird()
     {
         OpenMap(15);

@@ -39,6 +39,16 @@ public sealed class MapOpeningTests : MapTest
         Assert.Equal(popup is null ? [] : [popup], UIManager.OpenWindows.Select(window => window.UIName));
     }
 
+    [Fact]
+    public void AHardLevelLeadsBackToItsHub()
+    {
+        OpenMap(30);
+        (UserDataDifficult.Instance.isDifficultLevel, User.gameWin) = (true, true);
+        LoadScene(ApplicationManager.LevelScene);
+        Assert.Equal([nameof(DifficultLevelWindow)], UIManager.OpenWindows.Select(window => window.UIName));
+        Assert.Equal((true, false), (Hub.initEnd, UserDataDifficult.Instance.isDifficultLevel));
+    }
+
     [Theory]
     [InlineData(4, null)]
     [InlineData(5, "SigninWindow")]

@@ -9,6 +9,8 @@ public abstract class MapTest : TestGame
 
     protected static LevelSceneFX Flights => LevelSceneFX.Instance;
 
+    protected static int[] Boosters => [.. Enumerable.Range(1, UserData.PropKinds).Select(User.GetUserPropByID)];
+
     protected static void Repeat(int times, Action action)
     {
         for (int i = 0; i < times; i++)
@@ -18,7 +20,8 @@ public abstract class MapTest : TestGame
     protected void UseScreen(int width, int height) =>
         Host = new HeadlessHost(SugarsailGame.Definition) { ScreenSize = new(width, height) };
 
-    protected void OpenMap(int levelsWon, Action<UserData>? with = null) => OpenMap(new ReturningPlayer(levelsWon) { With = with });
+    protected void OpenMap(int levelsWon, Action<UserData>? with = null) =>
+        OpenMap(new ReturningPlayer(levelsWon) { With = with });
 
     protected void OpenMap(ReturningPlayer player)
     {

@@ -1,6 +1,6 @@
 namespace Sugarsail.Game;
 
-/// <summary>The lights of a chest's opening.</summary>
+/// <summary>The chests as they are opened, their cards, and the lights.</summary>
 public static class ChestEffects
 {
     /// <summary>Bursts from the chest with each card.</summary>
@@ -12,8 +12,6 @@ public static class ChestEffects
     /// <summary>Flashes round a card as it lands.</summary>
     public const string Landing = "FXPre/UI/fx_ui_baoxiang_fanpai/fx_ui_baoxiang_fanpai";
 
-    private const string Parts = "FXPre/Parts/";
-
     private static readonly ParticleRecipe Flash = new(Theme.Folder + "glow")
     {
         Burst = 1,
@@ -24,7 +22,7 @@ public static class ChestEffects
         Additive = true,
     };
 
-    private static readonly ParticleRecipe Beams = new(Parts + "streak")
+    private static readonly ParticleRecipe Beams = new(EffectParts.Streak)
     {
         Burst = 14,
         Direction = (40, 140),
@@ -61,8 +59,11 @@ public static class ChestEffects
         Scale = (0.3f, 0.75f),
     };
 
-    public static void Register(GameDefinition game)
+    internal static void Register(GameDefinition game)
     {
+        foreach (var kind in (ChestKind[])[ChestKind.Star, ChestKind.Level, ChestKind.Timed])
+            game.AddTemplate(kind.Effect, () => LargeChestRig.OnShow(kind.Rig));
+        game.AddTemplate(TreasureChesCard.TemplatePath, TreasureChesCard.Build);
         game.AddTemplate(Light, () => new Node("light").Containing(
             Theme.Effect(Flash), Theme.Effect(Beams), Theme.Effect(Fountain)));
         game.AddTemplate(Glitter, () => new Node("glitter").Containing(Theme.Effect(Theme.ConfettiBurst), Theme.Effect(Embers)));

@@ -9,8 +9,7 @@ internal static class ChestNotice
         [
             Theme.Ribbon().Keep(out title),
             Theme.CloseButton(window.OnClickClose),
-            Theme.Well(510, 330).At(0, 160).Containing(
-                new Node("view", new RectClip()).Stretched(14, 6, 14, 5).Containing(LargeChestRig.OnShow(chest.Rig).Scaled(0.7f))),
+            Theme.Niche(510, 330, LargeChestRig.OnShow(chest.Rig).Scaled(0.7f)).At(0, 160),
             .. content,
         ]);
 }

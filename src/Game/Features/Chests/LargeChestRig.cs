@@ -17,12 +17,9 @@ public static class LargeChestRig
     public static RigDefinition Of(string name) =>
         new("UI/Chests/" + name, Dropping(), Waiting(), Bursting(), Throwing(Openings[1], 5), Throwing(Openings[2], -5));
 
-    /// <summary>A closed chest for a canvas, fidgeting to be opened.</summary>
-    public static Node Build(RigDefinition chest) => new("chest", new Rig(chest, Idle) { InCanvas = true });
-
-    /// <summary>The same in a pool of light.</summary>
+    /// <summary>A closed chest in a pool of light, fidgeting to be opened.</summary>
     internal static Node OnShow(RigDefinition chest) => new Node("stand").Containing(
-        Theme.Rays(760), Theme.Glow(620), Build(chest), Theme.Sparkles(480, 380));
+        Theme.Rays(760), Theme.Glow(620), new Node("chest", new Rig(chest, Idle) { InCanvas = true }), Theme.Sparkles(480, 380));
 
     private static Clip Dropping() => new Clip(Drop, 0.75f)
         .MoveY("chest", (0, 1000), (0.12f, 720), (0.24f, 0), (0.32f, 0), (0.44f, 42), (0.56f, 0), (0.75f, 0))

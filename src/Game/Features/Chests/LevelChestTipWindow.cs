@@ -8,7 +8,7 @@ public sealed class LevelChestTipWindow : UIWindowBase
     public override void OnOpen()
     {
         int level = UserData.Instance.GetNexMagicBoxLevel();
-        infoText.Value = $"达到 <color=#BA07B6>{Invariant.Text(level)}关</color> 后可开启!";
+        infoText.Value = $"达到 <color=#BA07B6>{level}关</color> 后可开启!";
         LevelChest_title.Value = LanguageManager.GetTextByKey(LanguageENKey.LevelChest_title);
         LevelChest_btn.Value = LanguageManager.GetTextByKey(LanguageENKey.LevelChest_btn);
         AdsSdkMgr.Instance.ShowInterstitial(EMAdLocaltion.none, 0.01f);

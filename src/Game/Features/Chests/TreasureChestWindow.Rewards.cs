@@ -45,11 +45,11 @@ public sealed partial class TreasureChestWindow
         {
             case ChestKind.StarType:
                 UserData.Instance.UseStarBox();
-                Scenes.Find<LevelSceneEvent>()?.InitStarBox();
+                LevelSceneEvent.Current?.InitStarBox();
                 break;
             case ChestKind.LevelType:
                 UserData.Instance.AddNexMagicBoxLevel();
-                Scenes.Find<LevelSceneEvent>()?.InitMagicBox();
+                LevelSceneEvent.Current?.InitMagicBox();
                 break;
             default:
                 UserData.Instance.SetXinshibaoxiangEnd();
@@ -66,14 +66,12 @@ public sealed partial class TreasureChestWindow
         {
             if (card.Reward == RewardObj.Coins)
                 coins += card.Number;
-            else if (card.Reward == RewardObj.Lives)
-                user.AddUserLife(card.Number, Kind.LifeSource);
             else
-                user.AddUserPropByID(card.Reward, card.Number);
+                new RewardObj(card.Reward, card.Number).Credit(Kind.LifeSource);
         }
 
-        if (isShowAddGold && Scenes.Find<LevelSceneFX>() is { } flights)
-            flights.AddGold(coins, openRateUs: chestType == ChestKind.TimedType && !user.GetRateUs());
+        if (isShowAddGold)
+            RewardManager.FlyCoins(coins, openRateUs: chestType == ChestKind.TimedType && !user.GetRateUs());
         else
             user.AddUserGold(coins);
     }

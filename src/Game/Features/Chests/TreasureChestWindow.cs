@@ -36,7 +36,11 @@ public sealed partial class TreasureChestWindow : UIWindowBase
     /// <summary>The cards and the chest are being put away.</summary>
     private bool isShowEnd;
 
+    /// <summary>The button and the offer take a press.</summary>
     private bool bIsCanClickBT = true;
+
+    /// <summary>The draw of a declined offer. Its chest is used up already, so the map pays it if the game ends first.</summary>
+    private Ledger.Entry? owed;
 
     public static TreasureChestWindow? Instance => Slot<TreasureChestWindow>.Value;
 
@@ -74,9 +78,9 @@ public sealed partial class TreasureChestWindow : UIWindowBase
 
         treasureChest = GameObjectManager.CreateOn(Kind.Effect, bgImg);
         treasureChest.Position = ChestPlace;
-        var rig = chestAnim = treasureChest.FindInChildren<Rig>()!;
-        rig.EventRaised += OnChestEvent;
-        rig.Play(LargeChestRig.Drop, completed: () => rig.Play(LargeChestRig.Idle, loop: true));
+        chestAnim = treasureChest.FindInChildren<Rig>()!;
+        chestAnim.EventRaised += OnChestEvent;
+        chestAnim.Play(LargeChestRig.Drop, completed: () => chestAnim.Play(LargeChestRig.Idle, loop: true));
         AudioPlayManager.PlaySFX2D(AudioKey.ui_box, nowPlay: true);
     }
 
@@ -112,6 +116,7 @@ public sealed partial class TreasureChestWindow : UIWindowBase
             return;
 
         isPlayVideo = false;
+        owed = LevelSceneFX.Current?.Owed.Enter(() => AddReward(isShowAddGold: false));
         StartRoutine(ShowEnd(showAD: false));
     }
 
@@ -168,6 +173,7 @@ public sealed partial class TreasureChestWindow : UIWindowBase
         UIManager.CloseUIWindow(this);
         if (chestType == ChestKind.TimedType)
             AddChestNum();
+        owed?.StrikeOut();
         AddReward(isShowAddGold: true);
     }
 

@@ -26,10 +26,10 @@ public sealed partial class XianshibaoxiangWindow : UIWindowBase
 
         var user = UserData.Instance;
         var (keys, needed) = (user.GetXianshibaoxiangYaoshiNum(), user.GetXianshibaoxiangNeedYaoshiNum());
-        FullObj.Active = keys >= needed;
-        UnFullObj.Active = keys < needed;
+        FullObj.Active = user.HasAllTimedChestKeys;
+        UnFullObj.Active = !FullObj.Active;
         UnFullProgress.FillAmount = Math.Min(1, (float)keys / needed);
-        UnFullProgressText.Value = $"{Invariant.Text(keys)}/{Invariant.Text(needed)}";
+        UnFullProgressText.Value = $"{keys}/{needed}";
         if (user.GetXianshibaoxiangOpen())
             UnFullTime.Value = user.GetXianshibaoxiangTime();
     }

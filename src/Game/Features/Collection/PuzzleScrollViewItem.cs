@@ -23,7 +23,7 @@ public sealed partial class PuzzleScrollViewItem : Component, IDynamicScrollView
             return;
 
         var face = isUnlocked ? unlocked : locked;
-        face.Levels.Value = $"Levels {Invariant.Text(PictureRanges.FirstLevel(index))}-{Invariant.Text(PictureRanges.LastLevel(index))}";
+        face.Levels.Value = $"Levels {PictureRanges.FirstLevel(index)}-{PictureRanges.LastLevel(index)}";
         face.Title.Value = LanguageManager.GetTextByKey(LanguageENKey.Puzzle_title, index + 1);
         face.Description.Value = PictureRanges.Description(index);
 

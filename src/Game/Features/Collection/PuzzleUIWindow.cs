@@ -3,7 +3,8 @@ namespace Sugarsail.Game;
 /// <summary>The picture collection, opened at the picture that the player has reached.</summary>
 public sealed class PuzzleUIWindow : UIWindowBase
 {
-    private readonly DynamicScrollView scrollView = new(new Template("item", PuzzleScrollViewItem.Build), PuzzleScrollViewItem.Length);
+    private readonly DynamicScrollView scrollView =
+        new(new Template("item", PuzzleScrollViewItem.Build), PuzzleScrollViewItem.Length);
 
     protected override WindowAnims Anims => WindowAnims.None;
 

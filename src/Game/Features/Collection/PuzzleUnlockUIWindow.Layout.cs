@@ -34,7 +34,8 @@ public sealed partial class PuzzleUnlockUIWindow
                 Theme.Ribbon("解锁新画作"),
                 picture.At(0, 30),
                 new Node("letters").At(0, -206).Keep(out window.textParent)),
-            Theme.Button("", window.OnClickClose).Named("done").At(0, -310).Keep(out window.btnTrs).Keep(out window.PuzzleUnlock_btn));
+            Theme.Button("", window.OnClickClose).Named("done").At(0, -310)
+                .Keep(out window.btnTrs).Keep(out window.PuzzleUnlock_btn));
     }
 
     private static Node Character(char character) => Theme.Title(character.ToString(), 46);

@@ -63,13 +63,15 @@ public sealed partial class CDKWindow : UIWindowBase
     {
         if (name == "ADSWindow")
             User.DelADSWindow();
+        else if (name == "AllProp")
+            ForEachBooster(User.AddUserAllPropByID);
+        else if (name == "DelAllProp")
+            ForEachBooster(User.DelUseAllPropByID);
 
-        for (int id = 1; id <= UserData.PropKinds; id++)
+        static void ForEachBooster(Action<int> change)
         {
-            if (name == "AllProp")
-                User.AddUserAllPropByID(id);
-            else if (name == "DelAllProp")
-                User.DelUseAllPropByID(id);
+            for (int id = 1; id <= UserData.PropKinds; id++)
+                change(id);
         }
     }
 

@@ -3,7 +3,8 @@ namespace Sugarsail.Game;
 /// <summary>The day's three free rewards, each for a video and a wait. <see cref="RewardManager"/> pays them.</summary>
 public sealed partial class ADSWindow : UIWindowBase
 {
-    private const int StageCount = 3;
+    public const int StageCount = 3;
+
     private const int TableCount = 3;
 
     /// <summary>The rewards of stage 1, stage 2, and the two of stage 3.</summary>
@@ -24,9 +25,9 @@ public sealed partial class ADSWindow : UIWindowBase
         string[] parts = text.Split('#');
         foreach (var ((icon, iconText), part) in prizes.Zip(parts))
         {
-            string[] idAndCount = part.Split('|');
-            icon.Sprite = Resources.Sprite(Icons.Reward(Invariant.ParseInt(idAndCount[0])));
-            iconText.Value = "+" + idAndCount[1];
+            var reward = RewardObj.Parse(part);
+            icon.Sprite = Resources.Sprite(Icons.Reward(reward.rewardID));
+            iconText.Value = "+" + Invariant.Text(reward.rewardNum);
         }
         rewardTable = Invariant.ParseInt(parts[^1]);
         ShowStages(UserData.Instance.GetPlayVideoCountByADSWindow());

@@ -3,9 +3,10 @@ namespace Sugarsail.Game;
 // A claim is paid when it is made. The gift and the flight only show what the player already has.
 public sealed partial class DifficultLevelWindow
 {
-    private const int WindowIcons = 2;
-    private const float PrizeSpacing = 240;
     private const int PrizeOrder = SortingOrder.NormalLayer + 40;
+
+    /// <summary>Where one, two or three prizes stand.</summary>
+    private static readonly float[][] PrizeXs = [[0], [-120, 120], [-180, 0, 180]];
 
     private List<RewardObj> rewardList = [];
     private ClaimStep step;
@@ -69,10 +70,10 @@ public sealed partial class DifficultLevelWindow
         OnMask(GiftEffects.Burst).Destroy(2);
         foreach (var (index, reward) in rewardList.Index())
         {
-            var icon = DifficultReward.On(OnMask(MapEffects.WindowIcon)).At((index - (rewardList.Count - 1) / 2f) * PrizeSpacing, 0);
+            var icon = DifficultReward.On(OnMask(MapEffects.WindowIcon)).At(PrizeXs[rewardList.Count - 1][index], 0);
             icon.Get<Canvas>().Order = PrizeOrder;
             icon.Get<DifficultReward>().Init(reward);
-            GameObjectManager.CreateGameObject(GiftEffects.Shine, icon).At(0, 0).Scaled(1).SetSiblingIndex(0);
+            GameObjectManager.CreateOn(GiftEffects.Shine, icon).SetSiblingIndex(0);
         }
     }
 
@@ -88,9 +89,9 @@ public sealed partial class DifficultLevelWindow
     {
         yield return Wait.Seconds(0.3f);
         ResetClaim();
-        LevelSceneFX.Current?.GiveProps(rewardList, WindowIcons, playBtn, Node);
+        LevelSceneFX.Current?.GiveProps(rewardList, LevelSceneFX.WindowIcons, playBtn, Node);
         ShowProgress();
     }
 
-    private Node OnMask(string template) => GameObjectManager.CreateGameObject(template, rewardMask.Node).At(0, 0).Scaled(1);
+    private Node OnMask(string template) => GameObjectManager.CreateOn(template, rewardMask.Node);
 }

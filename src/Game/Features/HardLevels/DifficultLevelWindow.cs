@@ -39,7 +39,7 @@ public sealed partial class DifficultLevelWindow : UIWindowBase
 
     public void OnClickPlayGame()
     {
-        if (UserData.Instance.GetInfiniteLife() || UserData.Instance.GetUserLife() > 0)
+        if (UserData.Instance.HasLife)
         {
             Hard.isDifficultLevel = true;
             UIManager.OpenUIWindow<PlayWindow>();
@@ -59,7 +59,7 @@ public sealed partial class DifficultLevelWindow : UIWindowBase
         if (NomalImg.Active)
         {
             int goal = HardMilestones.Thresholds[HardMilestones.Reached];
-            nowLevelProgressText.Value = $"{Invariant.Text(won)}/{Invariant.Text(goal)}";
+            nowLevelProgressText.Value = $"{won}/{goal}";
             nowLevelProgress.FillAmount = (float)won / goal;
         }
 

@@ -14,13 +14,12 @@ public static class HardMilestones
 
     public static List<RewardObj> RewardsOf(int milestone)
     {
-        return [Read(ConfigDifficultyType.id1, ConfigDifficultyType.num1), Read(ConfigDifficultyType.id2, ConfigDifficultyType.num2)];
-
-        RewardObj Read(ConfigDifficultyType id, ConfigDifficultyType count)
-        {
-            var (table, row) = (DataConfigDifficulty.Instance, DataConfigDifficulty.Keys[milestone]);
-            return new RewardObj(table.GetInt(row, id), table.GetInt(row, count));
-        }
+        var (table, row) = (DataConfigDifficulty.Instance, DataConfigDifficulty.Keys[milestone]);
+        return
+        [
+            new(table.GetInt(row, ConfigDifficultyType.id1), table.GetInt(row, ConfigDifficultyType.num1)),
+            new(table.GetInt(row, ConfigDifficultyType.id2), table.GetInt(row, ConfigDifficultyType.num2)),
+        ];
     }
 
     /// <summary>Counts the next milestone and pays it in one step, so that nothing can come between. Null if none is due.</summary>
@@ -39,11 +38,6 @@ public static class HardMilestones
     {
         var (id, count) = (reward.rewardID, reward.rewardNum);
         AliyunLog.Instance.PropLog(EMPropsGetLocaltion.difficultypack, EMUsePropLocaltion.none, id, count, isAdd: true);
-        if (id == RewardObj.Coins)
-            UserData.Instance.AddUserGold(count);
-        else if (id == RewardObj.Lives)
-            UserData.Instance.AddUserLife(count, LifeSource);
-        else
-            UserData.Instance.AddUserPropByID(id, count);
+        reward.Credit(LifeSource);
     }
 }

@@ -26,11 +26,11 @@ public sealed class RewardManager : Component
     /// <summary>The coins that five more moves cost after so many purchases in one level.</summary>
     public static int MovePrice(int purchases) => FirstMovePrice + MovePriceStep * Math.Min(purchases, MovePriceRises);
 
-    /// <summary>On the map the coins fly to the counter, and are credited as they land; elsewhere they are credited at once.</summary>
-    public static void FlyCoins(int coins)
+    /// <summary>On the map the coins fly to the counter and are credited as they land; elsewhere, at once.</summary>
+    public static void FlyCoins(int coins, bool openRateUs = false)
     {
         if (LevelSceneFX.Current is { } flights)
-            flights.AddGold(coins, false);
+            flights.AddGold(coins, openRateUs);
         else
             UserData.Instance.AddUserGold(coins);
     }
@@ -38,7 +38,7 @@ public sealed class RewardManager : Component
     /// <summary>Grants today's sign-in reward, doubled after a video.</summary>
     public void SigninReward(bool isAD)
     {
-        UIManager.CloseIfOnTop("SigninWindow");
+        UIManager.CloseIfOnTop(nameof(SigninWindow));
         int day = UserData.Instance.GetSigninNum();
         List<RewardObj> rewards =
         [
@@ -59,14 +59,8 @@ public sealed class RewardManager : Component
         return row[type1] == "" ? null : new RewardObj(Invariant.ParseInt(row[type1]), Invariant.ParseInt(row[type2]));
     }
 
-    /// <summary>Credits lives or a booster without showing it. Not for coins.</summary>
-    public void AddReward(int id, int num)
-    {
-        if (id == RewardObj.Lives)
-            UserData.Instance.AddUserLife(num, LifeSource);
-        else
-            UserData.Instance.AddUserPropByID(id, num);
-    }
+    /// <summary>Credits a reward without showing it.</summary>
+    public void AddReward(int id, int num) => new RewardObj(id, num).Credit(LifeSource);
 
     /// <summary>Extra moves for coins. The caller has made sure that the player can pay.</summary>
     public void BuyMove()
@@ -92,30 +86,24 @@ public sealed class RewardManager : Component
     /// <summary>Grants the stage that the free-reward window showed. After midnight it costs none of the new day's stages.</summary>
     public void ADSReward()
     {
-        UIManager.CloseIfOnTop("ADSWindow");
+        UIManager.CloseIfOnTop(nameof(ADSWindow));
         if (UserData.Instance.GetLatestADSWindowRewards() is not var (text, videos, isToday))
             return;
 
         var stage = FreeRewardStages[Math.Min(videos, FreeRewardStages.Length - 1)];
-        Grant([.. text.Split('#')[stage].Select(ParseFreeReward)], EMPropsGetLocaltion.freerewards);
+        Grant([.. text.Split('#')[stage].Select(RewardObj.Parse)], EMPropsGetLocaltion.freerewards);
         if (isToday)
             UserData.Instance.AddPlayVideoCountByADSWindow();
     }
 
     protected override void OnCreated() => Slot<RewardManager>.Value = this;
 
-    private static RewardObj ParseFreeReward(string idAndCount)
-    {
-        string[] parts = idAndCount.Split('|');
-        return new RewardObj(Invariant.ParseInt(parts[0]), Invariant.ParseInt(parts[1]));
-    }
-
     private static void GiveMoves()
     {
         GameScene.Current?.AddMove();
         if (UIManager.UIStackManager.GetLastUI(UIType.Normal) is BuyMoveWindow offer)
             offer.isBuyMove = true;
-        UIManager.CloseIfOnTop("BuyMoveWindow");
+        UIManager.CloseIfOnTop(nameof(BuyMoveWindow));
     }
 
     /// <summary>The map shows one thing at a time: the coins if there are any, else the icons of the rest.</summary>
@@ -134,6 +122,6 @@ public sealed class RewardManager : Component
         if (coins is { } sum)
             FlyCoins(sum);
         else
-            LevelSceneFX.Current?.GiveProps(rewards, 1, null, null);
+            LevelSceneFX.Current?.GiveProps(rewards, LevelSceneFX.MapIcons, null, null);
     }
 }

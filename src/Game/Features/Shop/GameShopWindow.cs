@@ -25,7 +25,8 @@ public sealed class GameShopWindow : UIWindowBase
     internal static Node Build()
     {
         var window = new GameShopWindow();
-        window.scroll.Content = new Node("shelf", GridLayout.Column(spacing: 6, padding: 18)).Anchored(Anchor.Top).Pivoted(Anchor.Top);
+        window.scroll.Content = new Node("shelf", GridLayout.Column(spacing: 6, padding: 18))
+            .Anchored(Anchor.Top).Pivoted(Anchor.Top);
         return Theme.Window(window, 690, 1130,
             Theme.Well(624, 920).At(0, -28).Containing(
                 new Node("view", window.scroll, new RectClip()).Stretched(0, 6, 0, 6).Containing(window.scroll.Content)),

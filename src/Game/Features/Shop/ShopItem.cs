@@ -34,7 +34,8 @@ public abstract class ShopItem : Component
         _ => "",
     };
 
-    public void ClickBuyGold() => AndroidManager.Instance.Pay(PaidId, shopType == InWindow ? ShopType.WindowShop : ShopType.MainShop);
+    public void ClickBuyGold() =>
+        AndroidManager.Instance.Pay(PaidId, shopType == InWindow ? ShopType.WindowShop : ShopType.MainShop);
 
     public void HideAdsTip() => noADS.Active = false;
 

@@ -37,7 +37,7 @@ public sealed partial class ShopPakage : ShopItem
         ChangeAdsCount();
         ShowLabel(shop[ConfigGameShopType.Label]);
 
-        AddLine(ShopProp.InfiniteLives, shop[ConfigGameShopType.LifeTime]);
+        AddLine(RewardObj.InfiniteLives, shop[ConfigGameShopType.LifeTime]);
         for (int booster = 1; booster <= UserData.PropKinds; booster++)
             AddLine(booster, shop[ConfigGameShopType.Prop1 + (booster - 1)]);
     }

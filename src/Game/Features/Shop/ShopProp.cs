@@ -3,9 +3,6 @@ namespace Sugarsail.Game;
 /// <summary>One line of a package's contents: infinite lives or a booster, and how much of it.</summary>
 public sealed class ShopProp : Component
 {
-    /// <summary>The line of infinite lives; lines 1 to 6 are the boosters.</summary>
-    public const int InfiniteLives = 0;
-
     private const int MinutesPerHour = 60;
 
     public Image propIcon = null!;
@@ -13,11 +10,12 @@ public sealed class ShopProp : Component
 
     public static Template Template { get; } = new("line", Build);
 
+    /// <param name="index">A reward id, as in <see cref="RewardObj"/>.</param>
     /// <param name="num">A count; for infinite lives the minutes, which are shown as half an hour or as whole hours.</param>
     public void InitProp(int index, string num)
     {
         propIcon.Sprite = Resources.Sprite(Icons.Reward(index));
-        propNumText.Value = index == InfiniteLives ? Hours(Invariant.ParseInt(num)) : num;
+        propNumText.Value = index == RewardObj.InfiniteLives ? Hours(Invariant.ParseInt(num)) : num;
     }
 
     private static string Hours(int minutes) => minutes == MinutesPerHour / 2 ? "0.5h" : $"{minutes / MinutesPerHour}h";

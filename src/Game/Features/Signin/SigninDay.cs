@@ -17,12 +17,14 @@ public sealed partial class SigninDay : Component
 
     public int nowDay { get; private set; }
 
+    private Look[] Looks => [state1, state2, state3];
+
     public void InitSigninDay(int day)
     {
         nowDay = day;
         foreach (var look in Looks)
         {
-            look.Text.Value = $"第{Invariant.Text(day)}天";
+            look.Text.Value = $"第{day}天";
             look.Image.Sprite = Resources.Sprite("UI/SigninWindow/sign_icon_" + Invariant.Text(day));
             look.Image.SetNativeSize();
         }
@@ -32,8 +34,6 @@ public sealed partial class SigninDay : Component
         if (day == today)
             StartRoutine(Unlock());
     }
-
-    private Look[] Looks => [state1, state2, state3];
 
     private void Show(Look shown)
     {
@@ -55,10 +55,7 @@ public sealed partial class SigninDay : Component
     {
         yield return Wait.Seconds(0.2f);
         AudioPlayManager.PlaySFX2D(AudioKey.ui_sign7);
-        var picture = state2.Image.Node;
-        Tween.Sequence(
-            picture.ScaleTo(1.3f, 0.2f), picture.ScaleTo(0.8f, 0.1f), picture.ScaleTo(1.1f, 0.1f),
-            picture.ScaleTo(0.92f, 0.1f), picture.ScaleTo(PictureScale, 0.05f));
+        state2.Image.Node.ScaleThrough((1.3f, 0.2f), (0.8f, 0.1f), (1.1f, 0.1f), (0.92f, 0.1f), (PictureScale, 0.05f));
         GameObjectManager.CreateOn(WinEffects.RewardLight, Node).Destroy(LightSeconds);
         Show(state2);
     }

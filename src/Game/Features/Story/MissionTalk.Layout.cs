@@ -38,7 +38,8 @@ public sealed partial class MissionTalk
                 Theme.Picture(Folder + "bar").Sized(BarWidth, BarHeight + 20).At(0, -10),
                 Theme.Card(0, 0).Named("box").Stretched(18, 58, 18, 16).Keep(out talk.objLabel).Containing(
                     Theme.Body("", 0, 0, 38).Stretched(42, 34, 60, 40).Aligned(Anchor.Left).Keep(out talk.txtContent),
-                    Theme.Icon(Icons.Arrow, 44).Anchored(Anchor.BottomRight).At(-50, 48).With(new Bobber(new(6, 0), seconds: 0.9f))),
+                    Theme.Icon(Icons.Arrow, 44).Anchored(Anchor.BottomRight).At(-50, 48)
+                        .With(new Bobber(new(6, 0), seconds: 0.9f))),
                 NameLabel(Anchor.TopLeft, SlotInsets[0]).Keep(out talk.objLeftNameLabel),
                 NameLabel(Anchor.TopRight, -SlotInsets[0]).Keep(out talk.objRightNameLabel)));
     }

@@ -14,7 +14,7 @@ public static class CrownButton
     private static readonly RigDefinition Definition =
         new(StreakCrown.Folder + "play_button", [.. Clips(Face.Green), .. Clips(Face.Yellow)]);
 
-    private static Face PlayersFace => UserData.Instance.GetUserLevel() >= UserData.MaxLevel ? Face.Yellow : Face.Green;
+    private static Face PlayersFace => UserData.Instance.IsChampion ? Face.Yellow : Face.Green;
 
     public static Node Build(Action onClick, out Rig rig, out Text label) =>
         new Node("play").Sized(340, 112).Clickable(onClick).Containing(

@@ -1,6 +1,6 @@
 namespace Sugarsail.Game;
 
-/// <summary>Shows how far the winning streak ("liansheng") has come. Its opener calls <see cref="InitWinning"/>.</summary>
+/// <summary>Shows how far the winning streak ("liansheng") has come.</summary>
 public sealed partial class LianshengWindow : UIWindowBase
 {
     private const float ArrowX = 10;
@@ -26,6 +26,11 @@ public sealed partial class LianshengWindow : UIWindowBase
     private Image[] Highlights => [winning1_down, winning2_down, winning3_down];
 
     private Node[] Crowns => [winning1_crown.Node, winning2_crown.Node, winning3_crown.Node];
+
+    /// <summary>Opens the window in the next frame, and shows the streak in it.</summary>
+    /// <inheritdoc cref="InitWinning"/>
+    public static void Open(bool isAdd) =>
+        UIManager.OpenUIAsync<LianshengWindow>((window, _) => ((LianshengWindow)window).InitWinning(isAdd));
 
     public override void OnOpen()
     {
@@ -85,11 +90,9 @@ public sealed partial class LianshengWindow : UIWindowBase
     private void Celebrate(int step)
     {
         var crown = Crowns[step - 1];
-        Tween.Sequence(
-            crown.ScaleTo(1.3f, 0.2f), crown.ScaleTo(0.8f, 0.1f), crown.ScaleTo(1.1f, 0.1f), crown.ScaleTo(0.92f, 0.1f),
-            crown.ScaleTo(1, 0.05f));
+        crown.ScaleThrough((1.3f, 0.2f), (0.8f, 0.1f), (1.1f, 0.1f), (0.92f, 0.1f), (1, 0.05f));
         Sparkle(step);
-        GameObjectManager.CreateOn(StreakContent.CrownBurst, crown).Destroy(afterSeconds: 1);
+        GameObjectManager.CreateOn(StreakEffects.CrownBurst, crown).Destroy(afterSeconds: 1);
         AudioPlayManager.PlaySFX2D(AudioKey.ui_taira);
     }
 
@@ -107,5 +110,6 @@ public sealed partial class LianshengWindow : UIWindowBase
         winningArrow.At(ArrowX, arrowY).Active = true;
     }
 
-    private void Sparkle(int step) => fx_ui_liansheng_boomlizi_loop = GameObjectManager.CreateOn(StreakContent.CrownSparkles, Crowns[step - 1]);
+    private void Sparkle(int step) =>
+        fx_ui_liansheng_boomlizi_loop = GameObjectManager.CreateOn(StreakEffects.CrownSparkles, Crowns[step - 1]);
 }

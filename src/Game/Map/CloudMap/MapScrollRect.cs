@@ -6,19 +6,21 @@ public sealed class MapScrollRect : ScrollView
     private const float mapSpeed = 1.2f;
 
     private PointerEvent lastPostion;
+
+    /// <summary>The drag has only just begun.</summary>
     private bool isDraging;
 
     public override void OnBeginDrag(PointerEvent pointer)
     {
-        (lastPostion, isDraging) = (Hurried(pointer), false);
+        (lastPostion, isDraging) = (Hurried(pointer), true);
         base.OnBeginDrag(lastPostion);
     }
 
     /// <summary>The first move is swallowed, so that the map does not jump as the drag takes hold.</summary>
     public override void OnDrag(PointerEvent pointer)
     {
-        base.OnDrag(isDraging ? Hurried(pointer) : lastPostion);
-        isDraging = true;
+        base.OnDrag(isDraging ? lastPostion : Hurried(pointer));
+        isDraging = false;
     }
 
     public override void OnEndDrag(PointerEvent pointer) => base.OnEndDrag(Hurried(pointer));

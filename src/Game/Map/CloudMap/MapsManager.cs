@@ -67,8 +67,11 @@ public sealed partial class MapsManager : Component
             float nearness = 1 - 0.25f * (index + 1 - travelled / spacing);
             var panel = panels[index];
             panel.Active = nearness is >= 0.1f and <= 1;
-            if (panel.Active)
-                panel.Scaled(scaleCurve.Evaluate(nearness)).Y = Math.Abs(viewRootTrans.Y) + positionCurve.Evaluate(nearness) * LiftUnit;
+            if (!panel.Active)
+                continue;
+
+            panel.Scaled(scaleCurve.Evaluate(nearness));
+            panel.Y = Math.Abs(viewRootTrans.Y) + positionCurve.Evaluate(nearness) * LiftUnit;
         }
 
         (currentMap, currentValue) = ((int)travelled / spacing, travelled % spacing);

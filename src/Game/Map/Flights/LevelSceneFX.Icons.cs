@@ -2,8 +2,8 @@ namespace Sugarsail.Game;
 
 public sealed partial class LevelSceneFX
 {
-    /// <summary>The type of <see cref="GiveProps"/> for the map itself. Any other is for a window.</summary>
-    public const int MapIcons = 1;
+    /// <summary>The types of <see cref="GiveProps"/>: icons on the map itself, and icons in a window.</summary>
+    public const int MapIcons = 1, WindowIcons = 2;
 
     private const float IconSpeed = 10;
 
@@ -34,29 +34,20 @@ public sealed partial class LevelSceneFX
         yield return Wait.Seconds(delay);
 
         AudioPlayManager.PlaySFX2D(AudioKey.ui_item_reward, nowPlay: true);
-        var icon = onMap ? Launch(MapEffects.MapIcon, place, scale: 0.3f) : Launch(MapEffects.WindowIcon, place, scale: 0.3f, window);
+        var (template, parent) = onMap ? (MapEffects.MapIcon, fxParent) : (MapEffects.WindowIcon, window);
+        var icon = Launch(template, place, RewardIconFlight.StartScale, parent);
         icon.Get<Canvas>().Order = SortingOrder.AboveWindows + order;
         var image = icon.FindInChildren<Image>()!;
         image.Sprite = Resources.Sprite(Icons.Reward(rewardID));
         image.SetNativeSize();
-        Bounce(icon, (1.44f, 0.15f), (1.08f, 0.12f), (1.32f, 0.1f), (1.2f, 0.1f));
         Launch(WinEffects.RewardLight, place, scale: 1).Destroy(MapEffects.BurstSeconds);
-        yield return Wait.Seconds(0.67f);
-
-        float seconds = SecondsTo(icon, end, IconSpeed);
-        icon.MoveWorldTo(place + new Vector2(0, 0.5f), 0.2f);
-        icon.ScaleTo(1.44f, 0.2f + seconds / 2);
-        yield return Wait.Seconds(0.2f);
-
-        icon.ScaleTo(0.48f, seconds / 2).Delayed(seconds / 2).Eased(Ease.InCubic);
-        icon.MoveWorldTo(end.WorldPosition, seconds).Eased(Ease.InCubic).OnComplete(() =>
+        StartRoutine(RewardIconFlight.Fly(icon, end, IconSpeed, landed: () =>
         {
             AudioPlayManager.PlaySFX2D(AudioKey.ui_item_bag, nowPlay: true);
             if (onMap)
                 LevelSceneEvent.Instance.PropReward();
             else
                 MapEffects.Burst(WinEffects.RewardLanding, end);
-            icon.Destroy();
-        });
+        }));
     }
 }

@@ -43,9 +43,8 @@ public sealed partial class LevelSceneFX
         // The last key swaps the chest's icon for the open one, a frame later.
         yield return Wait.Seconds(0.02f);
         var icons = LevelSceneActivity.Instance;
-        bool isReady = User.GetXianshibaoxiangYaoshiNum() == User.GetXianshibaoxiangNeedYaoshiNum();
-        var icon = isReady ? icons.xianshibaoxiangOpenObj : icons.xianshibaoxiangObj;
+        var icon = User.HasAllTimedChestKeys ? icons.xianshibaoxiangOpenObj : icons.xianshibaoxiangObj;
         MapEffects.Burst(MapEffects.ChestBurst, icon, seconds: 1);
-        Bounce(icon, (1.1f, 0.2f), (0.8f, 0.1f), (1.04f, 0.1f), (0.92f, 0.1f), (1, 0.05f));
+        icon.ScaleThrough((1.1f, 0.2f), (0.8f, 0.1f), (1.04f, 0.1f), (0.92f, 0.1f), (1, 0.05f));
     }
 }

@@ -62,20 +62,19 @@ public sealed partial class LevelSceneFX : Component
             IOSManager.Instance?.GoToCommnet();
         }
         else
+        {
             UIManager.OpenUIWindow<RateUsWindow>();
+        }
     }
 
     /// <summary>The bounce of a counter that something lands on.</summary>
-    public void PlayScale(Node trs) => Bounce(trs, (0.8f, 0.02f), (1.04f, 0.02f), (0.92f, 0.02f), (1, 0.05f));
+    public void PlayScale(Node trs) => trs.ScaleThrough((0.8f, 0.02f), (1.04f, 0.02f), (0.92f, 0.02f), (1, 0.05f));
 
     protected override void OnCreated() => Slot<LevelSceneFX>.Value = this;
 
     protected override void OnQuit() => Owed.PayAll();
 
     protected override void OnDestroyed() => Owed.PayAll();
-
-    private static void Bounce(Node node, params (float Scale, float Seconds)[] steps) =>
-        Tween.Sequence([.. steps.Select(step => node.ScaleTo(step.Scale, step.Seconds))]);
 
     private static float SecondsTo(Node flyer, Node end, float speed) =>
         Vector2.Distance(flyer.WorldPosition, end.WorldPosition) / speed;

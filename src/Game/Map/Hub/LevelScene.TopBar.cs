@@ -15,7 +15,7 @@ public sealed partial class LevelScene
     /// <summary>The play button's label, on the main page.</summary>
     public Text Mian_UserLevelText = null!;
 
-    /// <summary>Refreshes the top bar and the play button's label, which names the level just won until the win has been shown.</summary>
+    /// <summary>Refreshes the top bar and the play button, which names the level just won until the win has been shown.</summary>
     public void InitUserData(bool isAnim)
     {
         ShowLives();
@@ -23,11 +23,10 @@ public sealed partial class LevelScene
         Top_TipText.Node.Active = false;
         Logger.Info("======== level " + Invariant.Text(User.GetUserSelectLevel()));
 
-        bool isChampion = User.GetUserLevel() == UserData.MaxLevel;
-        Mian_UserLevelText.Value = isChampion
+        Mian_UserLevelText.Value = User.IsChampion
             ? "冠军关卡" + (User.gameWin ? "" : Invariant.Text(User.GetUserStageLevel()))
             : "关卡" + Invariant.Text(User.gameWin ? User.GetUserLevel() : User.GetUserSelectLevel());
-        CrownButton.PaintLabel(Mian_UserLevelText, onGold: isChampion);
+        CrownButton.PaintLabel(Mian_UserLevelText, onGold: User.IsChampion);
     }
 
     /// <summary>Tells a player who asks for lives that none are missing.</summary>

@@ -26,14 +26,10 @@ public sealed partial class LevelScene : Component
     /// <summary>Opens the pre-level window, or the lives window for a player who has none.</summary>
     public void PlayGame()
     {
-        if (!User.GetInfiniteLife() && User.GetUserLife() <= 0)
-        {
+        if (User.HasLife)
+            UIManager.OpenUIWindow<PlayWindow>();
+        else
             UIManager.OpenUIWindow<BuyLivesWindow>();
-            return;
-        }
-
-        UserDataDifficult.Instance.isDifficultLevel = false;
-        UIManager.OpenUIWindow<PlayWindow>();
     }
 
     /// <summary>The map has one backdrop, so there is nothing to change.</summary>

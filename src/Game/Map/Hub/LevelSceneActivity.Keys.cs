@@ -5,9 +5,9 @@ public sealed partial class LevelSceneActivity
 {
     /// <summary>The map waits for each of these windows to end in its own way.</summary>
     private static readonly string[] DeafToBackKey =
-        ["TreasureChestWindow", "GameShopWindow", "JinzhuEndWindow", "TeamCreateUserWindow", "PlotTalkWindow", nameof(UIMaskWindow)];
+        [nameof(TreasureChestWindow), nameof(GameShopWindow), nameof(JinzhuEndWindow), nameof(UIMaskWindow), "TeamCreateUserWindow"];
 
-    private static bool ShopIsLoading => UIManager.UIStackManager.GetLastUI(UIType.TopBar)?.UIName == "ShopLoadingWindow";
+    private static bool ShopIsLoading => UIManager.UIStackManager.GetLastUI(UIType.TopBar) is ShopLoadingWindow;
 
     protected override void OnUpdate()
     {

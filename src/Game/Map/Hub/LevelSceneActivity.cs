@@ -1,6 +1,6 @@
 namespace Sugarsail.Game;
 
-/// <summary>The icons down the sides of the map: the timed chest ("xianshibaoxiang"), the streak ("liansheng") and free rewards.</summary>
+/// <summary>The map's side icons: the timed chest ("xianshibaoxiang"), the streak ("liansheng") and free rewards.</summary>
 public sealed partial class LevelSceneActivity : Component
 {
     /// <summary>How far from the middle the two columns stand on a phone.</summary>
@@ -8,7 +8,6 @@ public sealed partial class LevelSceneActivity : Component
 
     private const float WideScreenRatio = 0.564f;
     private const int FreeRewardsFromLevel = 15;
-    private const int FreeRewardsPerDay = 3;
 
     /// <summary>The timed chest while it lacks keys, and once it has them all.</summary>
     public Node xianshibaoxiangObj = null!, xianshibaoxiangOpenObj = null!;
@@ -48,10 +47,7 @@ public sealed partial class LevelSceneActivity : Component
         UIManager.OpenUIWindow<SigninWindow>();
     }
 
-    public void ClickLiansheng()
-    {
-        UIManager.OpenUIAsync<LianshengWindow>((window, _) => ((LianshengWindow)window).InitWinning(false));
-    }
+    public void ClickLiansheng() => LianshengWindow.Open(isAdd: false);
 
     public void ClickADS()
     {
@@ -77,7 +73,7 @@ public sealed partial class LevelSceneActivity : Component
     private void ShowTimedChest()
     {
         bool runs = User.GetXianshibaoxiangOpen();
-        bool isReady = runs && User.GetXianshibaoxiangYaoshiNum() >= User.GetXianshibaoxiangNeedYaoshiNum();
+        bool isReady = runs && User.HasAllTimedChestKeys;
         if (isReady && !xianshibaoxiangOpenObj.Active)
         {
             var chest = xianshibaoxiangOpenObj.Child("fx_icon_xianshibaoxiang").Child("SkeletonGraphic").Get<Rig>();
@@ -93,7 +89,7 @@ public sealed partial class LevelSceneActivity : Component
     private void ShowFreeRewards()
     {
         int videos = User.GetPlayVideoCountByADSWindow();
-        bool isOffered = User.GetUserLevel() >= FreeRewardsFromLevel && videos < FreeRewardsPerDay;
+        bool isOffered = User.GetUserLevel() >= FreeRewardsFromLevel && videos < ADSWindow.StageCount;
         bool isPausing = isOffered && videos > 0 && !User.GetCanPlayVideo();
         adsWindowBtn.Active = isOffered;
         adsWindowTip.Active = isOffered && !isPausing;

@@ -11,9 +11,11 @@ public sealed class LevelSceneBtn : Component
 
     private bool IsFree => isCanClickBtn && !LevelSceneGuid.Instance.isGuiding;
 
-    public void ClickStarBox() => ClickChest(EMEventType.starschest, ChestKind.StarType, User.CanUseStarBox());
+    public void ClickStarBox() =>
+        ClickChest<StarChestTipWindow>(EMEventType.starschest, ChestKind.StarType, User.CanUseStarBox());
 
-    public void ClickMagicBox() => ClickChest(EMEventType.levelchest, ChestKind.LevelType, User.GetCanUseMgicBox());
+    public void ClickMagicBox() =>
+        ClickChest<LevelChestTipWindow>(EMEventType.levelchest, ChestKind.LevelType, User.GetCanUseMgicBox());
 
     public void ClickShop() => ClickTab(LevelScene.ShopPage);
 
@@ -52,8 +54,11 @@ public sealed class LevelSceneBtn : Component
 
     public void PlayGame()
     {
-        if (isCanClickBtn)
-            Scene.PlayGame();
+        if (!isCanClickBtn)
+            return;
+
+        UserDataDifficult.Instance.isDifficultLevel = false;
+        Scene.PlayGame();
     }
 
     public void ClickSetting()
@@ -71,7 +76,7 @@ public sealed class LevelSceneBtn : Component
     public void ClickWin()
     {
         User.SetUserLevel(User.GetUserLevel() + 1);
-        if (User.GetUserLevel() == UserData.MaxLevel)
+        if (User.IsChampion)
             User.AddUserStageLevel();
         LevelSceneEvent.Instance.RehearseWin();
         User.isFromWin = true;
@@ -88,7 +93,7 @@ public sealed class LevelSceneBtn : Component
         return isCanClickBtn;
     }
 
-    private void ClickChest(EMEventType feature, int chest, bool isReady)
+    private void ClickChest<TNotice>(EMEventType feature, int chest, bool isReady) where TNotice : UIWindowBase
     {
         if (!isCanClickBtn)
             return;
@@ -97,7 +102,7 @@ public sealed class LevelSceneBtn : Component
         if (isReady)
             UIManager.OpenTreasureChest(chest);
         else
-            UIManager.OpenUIWindow(chest == ChestKind.StarType ? nameof(StarChestTipWindow) : nameof(LevelChestTipWindow));
+            UIManager.OpenUIWindow<TNotice>();
         LevelSceneGuid.Instance.GuidClick();
     }
 }

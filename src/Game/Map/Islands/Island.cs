@@ -19,10 +19,11 @@ public sealed record Island(string Name, Color Ground, Color Sea)
     /// <summary>Where a level stands on an island's picture, from its lower left.</summary>
     public static Vector2 Point(int island, int point)
     {
+        var row = (MapLevelPointKey)(island * PointCount + point);
         return new Vector2(Read(MapLevelPointType.X), -Read(MapLevelPointType.Y));
 
         float Read(MapLevelPointType column) =>
-            Invariant.ParseFloat(DataMapLevelPoint.Instance.GetContentByKeyAndType((MapLevelPointKey)(island * PointCount + point), column));
+            Invariant.ParseFloat(DataMapLevelPoint.Instance.GetContentByKeyAndType(row, column));
     }
 
     public Sprite? Picture(string prop) => Resources.Sprite($"{Folder}{Name}/{prop}");

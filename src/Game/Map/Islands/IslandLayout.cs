@@ -18,7 +18,7 @@ internal sealed class IslandLayout
 
     private static readonly (string Prop, float Y)[] Strips = [("stream", 1420), ("ledge", 2230), ("stream", 3010), ("ledge", 3760)];
 
-    /// <summary>From the largest down, so that the small fill the gaps. Landmarks stay where the narrowest screen shows them.</summary>
+    /// <summary>Largest first, so that the small fill the gaps. Landmarks stay where the narrowest screen shows them.</summary>
     private static readonly (string Prop, int Variants, int Count, float Margin)[] Scenery =
         [("landmark", 2, 6, 250), ("large", 2, 56, 20), ("medium", 3, 84, 60)];
 
@@ -104,7 +104,8 @@ internal sealed class IslandLayout
             {
                 var foot = Anywhere(South + Length * i / count, South + Length * (i + 1) / count, margin);
                 float scale = random.Range(0.88f, 1.08f);
-                var body = new Rect(foot + picture.Size * scale * new Vector2(-0.36f, 0), foot + picture.Size * scale * new Vector2(0.36f, 0.7f));
+                var size = picture.Size * scale;
+                var body = new Rect(foot + size * new Vector2(-0.36f, 0), foot + size * new Vector2(0.36f, 0.7f));
                 if (IsFree(body))
                 {
                     taken.Add(body);
@@ -118,7 +119,9 @@ internal sealed class IslandLayout
     private bool IsFree(Rect body)
     {
         var withClearance = Rect.Around(body.Center, body.Size + new Vector2(2 * RoadClearance));
-        return !IsOnStrip(body.Min.Y, StripHalfHeight + 26) && !taken.Exists(body.Overlaps) && !Array.Exists(Road, withClearance.Contains);
+        return !IsOnStrip(body.Min.Y, StripHalfHeight + 26)
+            && !taken.Exists(body.Overlaps)
+            && !Array.Exists(Road, withClearance.Contains);
     }
 
     private Vector2 Anywhere(float south, float north, float margin = 0) =>

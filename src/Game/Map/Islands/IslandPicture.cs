@@ -57,8 +57,9 @@ public sealed class IslandPicture : Graphic
         foreach (var (picture, position, _, _) in ripples)
         {
             float swell = (float)Math.Sin(Time.Now * 1.3 + position.X);
+            var place = Matrix3x2.CreateTranslation(position.X + 8 * swell, position.Y);
             if (picture is not null)
-                painter.Draw(picture, Matrix3x2.CreateTranslation(position.X + 8 * swell, position.Y), Color.White.Faded(0.45f + 0.3f * swell));
+                painter.Draw(picture, place, Color.White.Faded(0.45f + 0.3f * swell));
         }
     }
 
@@ -67,7 +68,8 @@ public sealed class IslandPicture : Graphic
         for (int i = 0; road is not null && i + 1 < points.Length; i++)
         {
             var (here, next) = (Side(i), Side(i + 1));
-            painter.Draw(road, new Quad(points[i] + here, points[i + 1] + next, points[i + 1] - next, points[i] - here), RoadPattern, Color.White);
+            var step = new Quad(points[i] + here, points[i + 1] + next, points[i + 1] - next, points[i] - here);
+            painter.Draw(road, step, RoadPattern, Color.White);
         }
 
         Vector2 Side(int i)

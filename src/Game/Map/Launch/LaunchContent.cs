@@ -1,5 +1,6 @@
 namespace Sugarsail.Game;
 
+/// <summary>The launch scene, and the windows that ask for consent there.</summary>
 public static class LaunchContent
 {
     public static void Register(GameDefinition game)

@@ -3,7 +3,7 @@ namespace Sugarsail.Game;
 /// <summary>The map page: one island with its 60 levels, and the gull over the current one.</summary>
 public sealed partial class MyMapManager : Component
 {
-    /// <summary>The x on the island at which the view is at its leftmost, and the distance over which it crosses to the right.</summary>
+    /// <summary>The x on the island at which the view is leftmost, and the distance over which it crosses over.</summary>
     public const float HorizontalWidth = 100, maxHorizontal = 800;
 
     private const int Levels = Island.PointCount;

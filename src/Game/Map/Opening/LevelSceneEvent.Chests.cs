@@ -22,7 +22,7 @@ public sealed partial class LevelSceneEvent
         StarBoxNomal.Active = !isFull;
         StarBoxFull.Active = StarBoxFullLabel.Active = isFull;
         starProgress.FillAmount = (float)stars / needed;
-        starText.Value = $"{Invariant.Text(stars)}/{Invariant.Text(needed)}";
+        starText.Value = $"{stars}/{needed}";
         ShowChest(StarBox, startboxAnim, isFull, loopsWhileShut: true);
     }
 
@@ -38,7 +38,7 @@ public sealed partial class LevelSceneEvent
     /// <summary>A star has landed on the star chest, and is stored.</summary>
     public void StarChestAdd()
     {
-        Flights.starBox.ScaleTo(0.9f, 0.1f).Then(Flights.starBox.ScaleTo(1, 0.1f));
+        Flights.starBox.ScaleThrough((0.9f, 0.1f), (1, 0.1f));
         User.AddUserStarBox();
         bool fillsChest = User.GetUserStarBox() == User.GetUserStarBoxNeedNum();
         MapEffects.Burst(MapEffects.ChestBurst, StarBox, seconds: fillsChest ? 1.2f : 0.8f);

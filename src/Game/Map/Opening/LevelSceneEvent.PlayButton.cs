@@ -8,7 +8,7 @@ public sealed partial class LevelSceneEvent
 
     private static Node PlayButtonHolder => Flights.playBtn.Parent!;
 
-    private static PlayButtonRig.Face RestingFace => IsChampion ? PlayButtonRig.Face.Yellow : PlayButtonRig.Face.Green;
+    private static PlayButtonRig.Face RestingFace => User.IsChampion ? PlayButtonRig.Face.Yellow : PlayButtonRig.Face.Green;
 
     public void InitPlayBtnAnim() => ShowCrown(User.GetNowWinningStreak(), playAnim: false);
 
@@ -45,7 +45,7 @@ public sealed partial class LevelSceneEvent
             return;
         }
 
-        bool becomesChampion = IsChampion && User.GetUserStageLevel() == 0;
+        bool becomesChampion = User.IsChampion && User.GetUserStageLevel() == 0;
         AudioPlayManager.PlaySFX2D(AudioKey.ui_level_button);
         playBtnAnimation.Play(PlayButtonRig.Win(becomesChampion ? PlayButtonRig.Face.GreenToYellow : RestingFace, streak));
         PlayBtnTextAnim();

@@ -21,7 +21,7 @@ public sealed partial class LevelSceneEvent
         if (IsMilestone(level))
             return true;
 
-        if (IsChampion && User.GetUserStageLevel() == 1)
+        if (User.IsChampion && User.GetUserStageLevel() == 1)
         {
             UIManager.OpenUIWindow<ChampionLevelTipWindow>();
         }
@@ -53,9 +53,7 @@ public sealed partial class LevelSceneEvent
 
     private static void ShowStreakWindow()
     {
-        if (User.GetUserSelectLevel() >= StreakWindowBelowLevel || User.GetNowWinningStreak() is < 1 or > StreakCrown.Steps)
-            return;
-
-        UIManager.OpenUIAsync<LianshengWindow>((window, _) => ((LianshengWindow)window).InitWinning(true));
+        if (User.GetUserSelectLevel() < StreakWindowBelowLevel && User.GetNowWinningStreak() is >= 1 and <= StreakCrown.Steps)
+            LianshengWindow.Open(isAdd: true);
     }
 }

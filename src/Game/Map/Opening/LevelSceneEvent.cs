@@ -22,12 +22,8 @@ public sealed partial class LevelSceneEvent : Component
 
     private static LevelSceneFX Flights => LevelSceneFX.Instance;
 
-    private static bool IsChampion => User.GetUserLevel() == UserData.MaxLevel;
-
     private static bool WinEarnsKey =>
-        User.GetXianshibaoxiangOpen()
-        && User.GetUserLevel() >= User.GetNextXinshibaoxiang()
-        && User.GetXianshibaoxiangYaoshiNum() < User.GetXianshibaoxiangNeedYaoshiNum();
+        User.GetXianshibaoxiangOpen() && User.GetUserLevel() >= User.GetNextXinshibaoxiang() && !User.HasAllTimedChestKeys;
 
     public void Init()
     {
@@ -40,7 +36,7 @@ public sealed partial class LevelSceneEvent : Component
         {
             User.initGame = false;
             Unlock();
-            if (!User.GetTodaySinin() && User.GetUserLevel() >= SigninLevel)
+            if (!User.GetTodaySinin() && User.GetTodaySininOpen())
                 OfferSignin();
         }
         else if (UserDataDifficult.Instance.isDifficultLevel)
@@ -99,19 +95,23 @@ public sealed partial class LevelSceneEvent : Component
     private static Winnings OweWinnings()
     {
         var owed = Flights.Owed;
-        var stars = owed.Enter(() =>
-        {
-            for (User.gameWin = false; User.nowStar > 0; User.nowStar--)
-                User.AddUserStarBox();
-        });
+        var stars = owed.Enter(() => User.AddUserStarBox(TakeWonStars()));
         var key = WinEarnsKey ? owed.Enter(User.AddXianshibaoxiangYaoshiNum) : null;
         return new Winnings(stars, key, owed.Enter(User.AddWinningStreak));
+    }
+
+    /// <summary>Uses the win up, so that no later opening shows it again.</summary>
+    private static int TakeWonStars()
+    {
+        int stars = User.nowStar;
+        (User.gameWin, User.nowStar) = (false, 0);
+        return stars;
     }
 
     private IEnumerable<Wait> TellStories()
     {
         // No voyage follows the last level, so the map tells the two scenes that close the story.
-        char[] occasions = IsChampion ? [Plot.OnMap, Plot.Departure, Plot.AtSea] : [Plot.OnMap];
+        char[] occasions = User.IsChampion ? [Plot.OnMap, Plot.Departure, Plot.AtSea] : [Plot.OnMap];
         foreach (char occasion in occasions)
         {
             if (Plot.Untold(occasion) is not { } key)
@@ -130,9 +130,9 @@ public sealed partial class LevelSceneEvent : Component
 
     private IEnumerable<Wait> ShowWin(Winnings winnings)
     {
-        int stars = User.nowStar;
-        (User.gameWin, User.nowStar) = (false, 0);
+        // The flights enter what they carry in the ledger themselves.
         winnings.Stars.StrikeOut();
+        int stars = TakeWonStars();
         if (stars > 0)
         {
             Flights.ShowStar(Flights.playBtn, Flights.starBox, stars);

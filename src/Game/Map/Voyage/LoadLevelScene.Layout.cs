@@ -41,10 +41,11 @@ public sealed partial class LoadLevelScene
                 IslandPicture.Build().Keep(out scene.mapBg),
                 Sea.Build(horizon: 190).Keep(out scene.haiGo),
                 new Node("stage").Stretched().Containing(
-                    new Node("berth").Keep(out scene.berth).Containing(VoyageRigs.BuildShip(VoyageRigs.Moored).Keep(out scene.chuanSG)),
+                    new Node("berth").Keep(out scene.berth).Containing(
+                        VoyageRigs.BuildShip(VoyageRigs.Moored).Keep(out scene.chuanSG)),
                     new Node("parchment", new Rig(VoyageRigs.Parchment) { InCanvas = true }).At(0, -30)
                         .Keep(out scene.yangPiJuanSG).Containing(
-                            new Node("pieces").Keep(out scene.itemParentGo).Containing(pieces).Containing(ChapterTitle().At(0, 396)))),
+                            new Node("pieces").Keep(out scene.itemParentGo).Containing([.. pieces, ChapterTitle().At(0, 396)]))),
                 new Node("mist", Image.Solid(Color.Hex(0xEAF8FF))).Stretched().Keep(out scene.mist),
                 // It stays within reach while a dialogue is open.
                 Theme.Button("跳过航行", scene.OnSkipClickCB, Hue.Berry, 190, 76).Named("skipVoyage")
@@ -56,7 +57,7 @@ public sealed partial class LoadLevelScene
     {
         int chapter = Math.Min(UserData.Instance.GetUserLevel() / ChapterRule.LevelsPerChapter, DataPlotList.Keys.Count - 1);
         string title = DataPlotList.Instance.GetContentByKeyAndType(chapter, PlotListType.CN);
-        return Theme.Caption($"第{Invariant.Text(chapter + 1)}章 · {title}", 40, 540);
+        return Theme.Caption($"第{chapter + 1}章 · {title}", 40, 540);
     }
 
     /// <summary>Shows the end of an island that belongs at one edge of the screen.</summary>

@@ -14,7 +14,7 @@ public sealed partial class LoadLevelScene : Component
 
     public void OnSkipClickCB() => IsSkip = true;
 
-    /// <summary>The whole voyage. Once it is skipped, what is left of it runs without waiting.</summary>
+    /// <summary>The whole voyage. Once it is skipped its waits are filtered out, so the remaining steps all run at once.</summary>
     public IEnumerable<Wait> Show() => Voyage().Where(_ => !IsSkip);
 
     protected override void OnStart()

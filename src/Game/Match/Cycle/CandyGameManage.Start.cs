@@ -53,7 +53,7 @@ public sealed partial class CandyGameManage
         {
             if (hardMode.isDifficultLevel)
                 InitGame(hardMode.GetUserSelectLevel(), player.GetDifficultLoseNumByLevel(), isDifficultLevel: true);
-            else if (player.GetUserLevel() == player.GetMaxLevel())
+            else if (player.IsChampion)
                 InitGame(ChampionLevel(), player.GetLoseNumByLevel(), isDifficultLevel: false);
             else
                 InitGame(player.GetUserSelectLevel(), player.GetLoseNumByLevel(), isDifficultLevel: false);

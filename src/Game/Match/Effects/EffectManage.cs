@@ -21,14 +21,8 @@ public sealed partial class EffectManage : LastingComponent<EffectManage>
     private static bool IsDrawn => Stage.Current.IsDrawn;
 
     /// <summary>The pop of the target's icon and count.</summary>
-    public void PlayScale(Node transform)
-    {
-        transform.ScaleTo(1.1f, 0.2f);
-        transform.ScaleTo(0.8f, 0.1f).Delayed(0.2f);
-        transform.ScaleTo(1.04f, 0.1f).Delayed(0.3f);
-        transform.ScaleTo(0.92f, 0.1f).Delayed(0.4f);
-        transform.ScaleTo(1, 0.05f).Delayed(0.5f);
-    }
+    public void PlayScale(Node transform) =>
+        transform.ScaleThrough((1.1f, 0.2f), (0.8f, 0.1f), (1.04f, 0.1f), (0.92f, 0.1f), (1, 0.05f));
 
     public void PlayUICollect(string name) =>
         Inside(EffectPaths.CollectFolder + name, GameScene.Instance.TargetMoveParent, Usual);

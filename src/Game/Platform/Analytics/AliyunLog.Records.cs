@@ -33,7 +33,7 @@ public sealed partial class AliyunLog
     public int GetCurLevel() =>
         User.GetUserSelectLevel()
         + (UserDataDifficult.Instance.isDifficultLevel ? DifficultLevelOffset : 0)
-        + (User.GetUserLevel() >= User.GetMaxLevel() ? ChampionLevelOffset : 0);
+        + (User.IsChampion ? ChampionLevelOffset : 0);
 
     public string GAGetCurLevel(int level)
     {

@@ -45,7 +45,7 @@ public sealed class IOSManager : Component, IMessageReceiver
 
     public void BuyProcuctFailedCallBack(string str)
     {
-        UIManager.CloseIfOnTop("ShopLoadingWindow", UIType.TopBar);
+        UIManager.CloseIfOnTop(nameof(ShopLoadingWindow), UIType.TopBar);
         Logger.Info(" ===========  BuyProcuctFailedCallBack   ");
         isPay = false;
     }

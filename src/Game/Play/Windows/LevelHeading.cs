@@ -7,7 +7,7 @@ internal static class LevelHeading
 
     public static bool IsHard => Hard.isDifficultLevel || LevelManage.Instance.GetDifficult(User.GetUserSelectLevel());
 
-    public static bool IsChampionStage => !IsHard && User.GetUserLevel() >= UserData.MaxLevel;
+    public static bool IsChampionStage => !IsHard && User.IsChampion;
 
     private static UserData User => UserData.Instance;
 

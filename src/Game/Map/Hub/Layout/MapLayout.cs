@@ -38,7 +38,8 @@ internal sealed partial class MapLayout
     {
         float step = Resources.Sprite(path)!.Size.X - 2;
         int reach = (int)(Screen.CanvasSize.X / 2 / step) + 1;
-        return new Node("strip").Containing([.. Enumerable.Range(-reach, 2 * reach + 1).Select(i => Theme.Picture(path).At(i * step, 0))]);
+        return new Node("strip").Containing(
+            [.. Enumerable.Range(-reach, 2 * reach + 1).Select(i => Theme.Picture(path).At(i * step, 0))]);
     }
 
     /// <summary>Stretches a node over its parent's height. Its width stays its own.</summary>

@@ -56,7 +56,7 @@ public abstract partial class PreLevelWindow : UIWindowBase
 
     private void StartLevel(bool withVideo)
     {
-        if (User.GetUserLife() <= 0 && !User.GetInfiniteLife())
+        if (!User.HasLife)
         {
             UIManager.OpenUIWindow<BuyLivesWindow>();
             return;

@@ -57,7 +57,7 @@ public sealed partial class WinWindow
 
         isShowProp = true;
         AliyunLog.Instance.PropLog(EMPropsGetLocaltion.winfreeads, EMUsePropLocaltion.none, reward.rewardID, reward.rewardNum, true);
-        StartRoutine(Fly(reward));
+        Fly(reward);
     }
 
     private void MakeOffer()
@@ -87,46 +87,25 @@ public sealed partial class WinWindow
         OfferButton.Active = !taken;
     }
 
-    private IEnumerable<Wait> Fly(RewardObj prize)
+    private void Fly(RewardObj prize)
     {
         GameObjectManager.CreateOn(WinEffects.RewardLight, Node).At(0, 60).Destroy(afterSeconds: 1.2f);
-        var icon = GameObjectManager.CreateOn(WinEffects.FlyingReward, Node).At(0, 60).Scaled(0.3f);
+        var icon = GameObjectManager.CreateOn(WinEffects.FlyingReward, Node).At(0, 60).Scaled(RewardIconFlight.StartScale);
         icon.Get<Image>().Sprite = Resources.Sprite(Icons.Reward(prize.rewardID));
-        Tween.Sequence(icon.ScaleTo(1.44f, 0.15f), icon.ScaleTo(1.08f, 0.12f), icon.ScaleTo(1.32f, 0.1f), icon.ScaleTo(1.2f, 0.1f));
-        yield return Wait.Seconds(0.67f);
-
-        icon.MoveWorldTo(icon.WorldPosition + new Vector2(0, 0.5f), 0.2f);
-        float seconds = Vector2.Distance(icon.WorldPosition, adEndGameObj.WorldPosition) / FlightSpeed;
-        icon.ScaleTo(1.44f, 0.2f + seconds / 2);
-        yield return Wait.Seconds(0.2f);
-
-        icon.ScaleTo(0.48f, seconds / 2).Delayed(seconds / 2).Eased(Ease.InCubic);
-        icon.MoveWorldTo(adEndGameObj.WorldPosition, seconds).Eased(Ease.InCubic).OnComplete(() =>
-        {
-            isShowProp = false;
-            PropEnd(prize);
-            icon.Destroy();
-        });
+        StartRoutine(RewardIconFlight.Fly(icon, adEndGameObj, FlightSpeed, landed: () => PropEnd(prize)));
     }
 
     /// <summary>The reward has landed, and is credited.</summary>
     private void PropEnd(RewardObj prize)
     {
+        isShowProp = false;
         AudioPlayManager.PlaySFX2D(AudioKey.ui_item_bag, nowPlay: true);
-        switch (prize.rewardID)
+        if (prize.rewardID == RewardObj.Coins)
         {
-            case RewardObj.Coins:
-                goldText.Value = "+" + Invariant.Text(prize.rewardNum);
-                EffectManage.Instance.PlayScale(goldText.Node);
-                User.AddUserGold(prize.rewardNum);
-                break;
-            case RewardObj.Lives:
-                User.AddUserLife(prize.rewardNum, LifeSource);
-                break;
-            default:
-                User.AddUserPropByID(prize.rewardID, prize.rewardNum);
-                break;
+            goldText.Value = "+" + Invariant.Text(prize.rewardNum);
+            EffectManage.Instance.PlayScale(goldText.Node);
         }
+        prize.Credit(LifeSource);
         CrownButton.Catch(playBtnAnimation);
         GameObjectManager.CreateOn(WinEffects.RewardLanding, playBtnAnimation.Node.Parent!).Destroy(afterSeconds: 1.2f);
     }

@@ -83,9 +83,9 @@ public sealed partial class WinWindow : UIWindowBase
         }
         else
         {
-            if (User.GetUserLevel() < UserData.MaxLevel)
+            if (!User.IsChampion)
                 User.AddUserLevel();
-            if (User.GetUserLevel() == UserData.MaxLevel)
+            if (User.IsChampion)
                 User.AddUserStageLevel();
         }
         User.GameWin(User.nowStar);
