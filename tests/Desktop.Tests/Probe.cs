@@ -3,7 +3,8 @@ namespace Sugarsail.Desktop.Tests;
 /// <summary>A game for the real window that prints whatever reaches it, shows known colours and plays music.</summary>
 internal sealed class Probe : Component
 {
-    public static int Main(string[] args) => Launcher.Run(Define, args);
+    public static int Main(string[] args) =>
+        args is [Coach.Switch, .. var rest] ? Launcher.Run(Coach.Define, rest) : Launcher.Run(Define, args);
 
     protected override void OnStart()
     {

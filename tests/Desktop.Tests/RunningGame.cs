@@ -10,6 +10,7 @@ internal sealed class RunningGame : IDisposable
 {
     public const string Sugarsail = "Sugarsail.Desktop.dll";
     public const string Probe = "Sugarsail.Desktop.Tests.dll";
+    public const string CoachedSugarsail = $"{Probe} {Coach.Switch}";
 
     /// <summary>Only a failing test ever waits this long.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
@@ -27,7 +28,8 @@ internal sealed class RunningGame : IDisposable
         // OpenAL's file writer is the only sound card, and without a file it fails as a missing card does.
         string soundSettings = Path.Combine(data.FullName, "alsoft.conf");
         File.WriteAllText(soundSettings, $"drivers=wave\n[wave]\nfile={recording}\n");
-        string[] arguments = [Path.Combine(AppContext.BaseDirectory, program), "--data", data.FullName, "--screen", screen];
+        string[] words = program.Split(' ');
+        string[] arguments = [Path.Combine(AppContext.BaseDirectory, words[0]), .. words[1..], "--data", data.FullName, "--screen", screen];
         process = Start(display.Name, "dotnet", arguments, soundSettings);
         errors = process.StandardError.ReadToEndAsync();
         process.OutputDataReceived += (_, line) =>
@@ -39,6 +41,8 @@ internal sealed class RunningGame : IDisposable
         };
         process.BeginOutputReadLine();
     }
+
+    public string DataFolder => data.FullName;
 
     public string Window => Xdotool("search --onlyvisible --name Sugarsail").Trim();
 
