@@ -1,10 +1,10 @@
 namespace Sugarsail.Game.Tests;
 
-public sealed class HardLevelHubTests : TestGame
+public sealed class HardLevelHubTests : MapTest
 {
     private static UserDataDifficult Hard => UserDataDifficult.Instance;
 
-    private static DifficultLevelWindow Hub => Window<DifficultLevelWindow>();
+    private static DifficultLevelWindow HardHub => Window<DifficultLevelWindow>();
 
     [Theory]
     [InlineData(0, 0, "0/3", "+200", 0)]
@@ -13,8 +13,8 @@ public sealed class HardLevelHubTests : TestGame
     public void TheHubShowsTheWayToTheNextMilestone(int won, int claimed, string progress, string preview, int due)
     {
         Open(won, claimed);
-        Assert.Superset(new HashSet<string> { progress, preview, $"第{won + 1}关" }, TextsIn(Hub.Node).ToHashSet());
-        Assert.Equal((due, due > 0), (HardMilestones.Claimable, Hub.Node.Child("claim").Active));
+        Assert.Superset(new HashSet<string> { progress, preview, $"第{won + 1}关" }, TextsIn(HardHub.Node).ToHashSet());
+        Assert.Equal((due, due > 0), (HardMilestones.Claimable, HardHub.Node.Child("claim").Active));
     }
 
     [Fact]
@@ -25,15 +25,15 @@ public sealed class HardLevelHubTests : TestGame
         for (int claim = 0; claim < 5; claim++)
         {
             Click("claim");
-            Hub.OnClickReward();
-            Hub.OnClickContinue();
+            HardHub.OnClickReward();
+            HardHub.OnClickContinue();
             Host.Run(2);
             Assert.Equal(claim + 1, Hard.GetRewardCount());
             Click("rewardMask");
             Host.Run(4);
         }
 
-        Hub.OnClickReward();
+        HardHub.OnClickReward();
         Assert.Equal((5, coins + 3300, boosters + 3), (Hard.GetRewardCount(), User.GetUserGold(), User.GetUserPropByID(3)));
     }
 
@@ -76,12 +76,9 @@ public sealed class HardLevelHubTests : TestGame
 
     private void Open(int won, int claimed = 0)
     {
-        StartAs(new(3));
-        Host.Run(3);
-        UIManager.CloseAllUI();
+        OpenMap(3);
         Hard.SetUserLevel(won);
-        for (int i = 0; i < claimed; i++)
-            Hard.SetRewardCount();
+        Repeat(claimed, Hard.SetRewardCount);
         UIManager.OpenUIWindow<DifficultLevelWindow>();
         Host.Step(2);
     }

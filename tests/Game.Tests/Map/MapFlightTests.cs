@@ -56,6 +56,16 @@ public sealed class MapFlightTests : MapTest
     }
 
     [Fact]
+    public void AnIPhoneIsLeftToAskForTheRatingItself()
+    {
+        Host.Device = Host.Device with { Platform = Platform.IPhone };
+        OpenMap(3);
+        Flights.AddGold(100, openRateUs: true);
+        Host.Run(2);
+        Assert.Equal((true, null), (User.GetRateUs(), TopWindow));
+    }
+
+    [Fact]
     public void TheMaskGoesEvenFromUnderAnotherWindow()
     {
         OpenMap(3);

@@ -110,6 +110,20 @@ public sealed class MapHubTests : MapTest
         }
     }
 
+    [Theory]
+    [InlineData(Platform.WindowsEditor, 3, nameof(LevelSceneExitGameWindow))]
+    [InlineData(Platform.Android, 0, null)]
+    public void OnlyTheEditorHasKeysToWinAndToLeave(Platform platform, int stars, string? window)
+    {
+        Host.Device = Host.Device with { Platform = platform };
+        OpenMap(3);
+        Host.Type("t");
+        Host.Run(5);
+        Host.Type("q");
+        Host.Step(2);
+        Assert.Equal((3, stars, window), (User.GetUserLevel(), User.GetUserStarBox(), TopWindow));
+    }
+
     [Fact]
     public void FreeRewardsPauseBetweenVideosAndGoAfterTheThird()
     {

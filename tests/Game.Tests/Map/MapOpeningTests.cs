@@ -7,7 +7,7 @@ public sealed class MapOpeningTests : MapTest
     [Fact]
     public void AWinPaysStarsKeyAndStreakWhileTheMapIsLocked()
     {
-        ArriveFromWin(new(110) { With = user => Repeat(18, user.AddUserStarBox) });
+        ArriveFromWin(new(110) { With = user => user.AddUserStarBox(18) });
         Assert.Equal("关卡110", Hub.Mian_UserLevelText.Value);
         Host.PressBack();
         Assert.False(HeadlessHost.CanPress(Find("play")));
@@ -87,7 +87,7 @@ public sealed class MapOpeningTests : MapTest
     [InlineData(8, 17, "StarBox")]
     public void AGuideHoldsTheMapUntilItsChestIsPressed(int level, int storedStars, string chest)
     {
-        ArriveFromWin(new(level) { HasSeenGuides = false, With = user => Repeat(storedStars, user.AddUserStarBox) });
+        ArriveFromWin(new(level) { HasSeenGuides = false, With = user => user.AddUserStarBox(storedStars) });
         WaitForButtons();
         Swipe(300, 0);
         Assert.Equal([chest], ((string[])["StarBox", "LevelBox", "play", "shopTab"]).Where(name => HeadlessHost.CanPress(Find(name))));
