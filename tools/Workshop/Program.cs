@@ -6,7 +6,9 @@ return new RootCommand("Tools that make and check Sugarsail's content.")
     BenchCommand.Create(),
     CheckCommand.Create(),
     GalleryCommand.Create(),
+    JourneyCommand.Create(),
     LevelsCommand.Create(),
+    MonkeyCommand.Create(),
     PlayCommand.Create(),
     SoakCommand.Create(),
 }.Parse(args).Invoke();

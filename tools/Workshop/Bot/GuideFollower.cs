@@ -46,7 +46,8 @@ internal sealed class GuideFollower(HeadlessHost host)
     private static bool IsBehindPanel((int Row, int Col) cell) =>
         GameGuide.Instance.guidePanel is var panel && panel.Rect.Contains(panel.ToLocal(CentreOf(cell)));
 
-    private Swap? Perform(GuideData step)
+    /// <summary>Does what a step asks for, and returns the swap if it asks for one.</summary>
+    public Swap? Perform(GuideData step)
     {
         switch (step)
         {

@@ -56,6 +56,22 @@ public sealed class LevelSession : IDisposable
 
     public bool IsTargetMet => Scene.GetGameWinByChange();
 
+    /// <summary>Targets in flight are waited for too, as their landing can ask the refill for more.</summary>
+    public static bool IsStill() =>
+        CandyGameManage.InstanceManage is { isInitGame: true, isGameStalemate: false } board
+        && CandyChange.Instance is { isSwitch: false, checkTrigger: false }
+        && !GameSceneProp.Instance.IsInUse
+        && GameScene.Instance.iTargetMoveNum == 0
+        && board.CheckNone(false);
+
+    public static void Drag(HeadlessHost host, Swap swap)
+    {
+        var centre = GameManage.Instance.CandyObjParent.ToWorld(GameManage.GetPositionByRowCol(swap.From.Row, swap.From.Col));
+        var start = Camera.Main.WorldToScreen(centre);
+        var step = swap.To - swap.From;
+        host.Drag(start, start + new Vector2(step.Col, step.Row) * DragPixels, frames: 1);
+    }
+
     /// <summary>Runs until the board is still and waits for the player, or the level is won. False if that never happens.</summary>
     public bool TryAwaitTurn(int stillFrames = StillFrames)
     {
@@ -75,10 +91,7 @@ public sealed class LevelSession : IDisposable
     public bool Drag(Swap swap)
     {
         int movesBefore = MovesLeft;
-        var centre = Board.CandyObjParent.ToWorld(GameManage.GetPositionByRowCol(swap.From.Row, swap.From.Col));
-        var start = Camera.Main.WorldToScreen(centre);
-        var step = swap.To - swap.From;
-        Host.Drag(start, start + new Vector2(step.Col, step.Row) * DragPixels, frames: 1);
+        Drag(Host, swap);
         return MovesLeft < movesBefore;
     }
 
@@ -106,12 +119,4 @@ public sealed class LevelSession : IDisposable
         { IsSpecial: true } => $"{piece.key}#{piece.nowSkillType}",
         _ => piece.key,
     };
-
-    /// <summary>Targets in flight are waited for too, as their landing can ask the refill for more.</summary>
-    private bool IsStill() =>
-        Board is { isInitGame: true, isGameStalemate: false }
-        && CandyChange.Instance is { isSwitch: false, checkTrigger: false }
-        && !GameSceneProp.Instance.IsInUse
-        && Scene.iTargetMoveNum == 0
-        && Board.CheckNone(false);
 }
