@@ -12,6 +12,8 @@ public sealed class CandyPool : PoolObject
         parts.candySkillSprite.Sprite = null;
         // A portal's copy of a trembling special would tremble on, audibly, in the pool.
         parts.candySprite.Node.KillTweens();
+        // A piece that was on its way when the level was left would report its arrival to a scene that has gone.
+        Node.KillTweens();
     }
 
     public override void OnObjectDestroy() => OnRecycle();

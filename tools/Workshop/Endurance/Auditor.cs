@@ -7,7 +7,7 @@ internal sealed class Auditor
     private readonly Dues dues = new();
     private readonly SortedSet<string> seen = [];
     private int logsRead, callsRead, savesRead;
-    private bool hasOutcome;
+    private bool hasOutcome, areDuesVoid;
     private (int Progress, int Losses) results;
     private WeakReference<GameScene?> level = new(null);
 
@@ -28,7 +28,7 @@ internal sealed class Auditor
 
     public int Losses { get; private set; }
 
-    /// <summary>While saves fail, the game reports it, and the records no longer tell what was paid.</summary>
+    /// <summary>While saves fail the game says so, and until the next level the records don't tell what is due.</summary>
     public bool ExpectsFailedSaves { get; set; }
 
     private static UserData User => UserData.Instance;
@@ -61,11 +61,12 @@ internal sealed class Auditor
         }
 
         NoteSights();
+        areDuesVoid |= ExpectsFailedSaves;
         if (savesRead != RecordManager.SaveCount)
         {
             savesRead = RecordManager.SaveCount;
             CheckResults();
-            foreach (string fault in NegativeCounts().Concat(dues.Settle()).Where(_ => !ExpectsFailedSaves))
+            foreach (string fault in NegativeCounts().Concat(dues.Settle().Where(_ => !areDuesVoid)))
                 Report(fault);
         }
 
@@ -90,7 +91,7 @@ internal sealed class Auditor
         if (!level.TryGetTarget(out var last) || last != scene)
         {
             level.SetTarget(scene);
-            hasOutcome = false;
+            hasOutcome = areDuesVoid = false;
             dues.Expire();
         }
         if (CandyGameManage.InstanceManage.isInitGame && LevelManage.Instance.iMove < 0)

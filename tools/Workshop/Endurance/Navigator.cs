@@ -97,7 +97,6 @@ internal sealed partial class Navigator(HeadlessHost host, int seed)
     private void UseMap()
     {
         var (map, opening, side) = (LevelScene.Instance, LevelSceneEvent.Instance, LevelSceneActivity.Instance);
-        bool hasAllKeys = User.GetXianshibaoxiangYaoshiNum() >= User.GetXianshibaoxiangNeedYaoshiNum();
         if (LevelSceneGuid.Instance.isGuiding)
             _ = TryClick(opening.StarBox) || TryClick(opening.MagicBox);
         else if (map.levelScrollView.m_nowPage != LevelScene.MapPage)
@@ -106,10 +105,10 @@ internal sealed partial class Navigator(HeadlessHost host, int seed)
             TryClick(opening.StarBox);
         else if (User.GetCanUseMgicBox())
             TryClick(opening.MagicBox);
-        else if (hasAllKeys && User.GetXianshibaoxiangOpen())
-            TryClick(side.xianshibaoxiangObj);
-        else if (User.GetTodaySininOpen() && !User.GetTodaySinin())
-            TryClick(side.signinObj);
+        else if (side.xianshibaoxiangOpenObj.Active)
+            TryClick(side.xianshibaoxiangOpenObj);
+        else if (side.adsWindowTip.IsActiveInScene && OneIn(4))
+            TryClick(side.adsWindowBtn);
         else if (HasLife())
             TryClick(LevelSceneFX.Instance.playBtn);
         else

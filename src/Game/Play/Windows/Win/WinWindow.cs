@@ -19,6 +19,9 @@ public sealed partial class WinWindow : UIWindowBase
     /// <summary>Neither stars nor a reward are still on their way.</summary>
     public bool CanLeave => initEnd && !isShowProp;
 
+    /// <summary>It does not hide under another window: that would stop its stars, and with them the way out, for good.</summary>
+    protected override WindowAnims Anims => WindowAnims.Enter;
+
     private static UserData User => UserData.Instance;
 
     private static UserDataDifficult Hard => UserDataDifficult.Instance;
