@@ -62,10 +62,11 @@ public sealed partial class UserData
         if (missing <= 0 || Timers.GetCountDownTimer(LifeTimer) is not { } countDown)
             return;
         int periods = countDown.GetCoolDownCount();
-        if (periods < 1)
-            return;
-        AddUserLife(Math.Min(periods, missing), RefillSource);
-        countDown.RestarCurrentTime(true);
+        if (periods > 0)
+            AddUserLife(Math.Min(periods, missing), RefillSource);
+        // After the clock was set back, no life would come until it had caught up, which can take years.
+        if (periods != 0)
+            countDown.RestarCurrentTime(true);
     }
 
     public CountDown GetLifeCountDown() => Timers.GetOrAddCountDownTimer(LifeTimer, SecondsPerLife);
@@ -74,7 +75,7 @@ public sealed partial class UserData
     [
         .. BoxLives.Get().Split('|')
             .Select(entry => entry.Split('#'))
-            .Where(parts => parts.Length > 1)
+            .Where(parts => parts.Length > 1 && Invariant.TryParseInt(parts[0], out _))
             .Select(parts => new BoxLife(Invariant.ParseInt(parts[0]), parts[1])),
     ];
 

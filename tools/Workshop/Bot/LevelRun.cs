@@ -32,7 +32,7 @@ public sealed record LevelRun(LevelSource Level)
         if (end == RunEnd.Won && !SkipsBonus && !session.TryAwaitBonus())
             end = RunEnd.Endless;
         if (end == RunEnd.Endless)
-            record.Errors.Add($"Move {record.Swaps.Count} never ended. Still busy: {string.Join(", ", session.BusyPieces())}");
+            record.Errors.Add($"Move {record.Swaps.Count} never ended. Still busy: {string.Join(", ", LevelSession.BusyPieces(session.Board))}");
         if (end == RunEnd.DeadBoard && session.Board.ChekRemoveCandy() && session.Board.canRemoveCandy is [var hint, ..])
             record.Errors.Add($"The board hints at the piece at {hint.Mover.row},{hint.Mover.col}, which has no move.");
 

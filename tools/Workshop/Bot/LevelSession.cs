@@ -107,8 +107,8 @@ public sealed class LevelSession : IDisposable
             Enumerable.Range(0, Board.Cols).Select(col => Describe(Board.GetCandy(row, col))).ToArray()),
     ];
 
-    public IEnumerable<string> BusyPieces() =>
-        Board.GetArea(0, 0, Board.Rows - 1, Board.Cols - 1).Where(piece => !piece.GetIsNone())
+    public static IEnumerable<string> BusyPieces(GameManage board) =>
+        board.GetArea(0, 0, board.Rows - 1, board.Cols - 1).Where(piece => !piece.GetIsNone())
             .Select(piece => $"{Describe(piece)} at {piece.row},{piece.col} ({piece.state}, {piece.moveState})");
 
     public void Dispose() => Host.Dispose();

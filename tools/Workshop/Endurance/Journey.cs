@@ -75,5 +75,5 @@ public sealed class Journey : IDisposable
     private string? Reach(Func<bool> goal, string deed) =>
         navigator.TryReach(() => goal() || auditor.Fault is not null, PatienceSeconds)
             ? auditor.Fault
-            : $"The player can't {deed}. Stuck in {Navigator.Whereabouts}.";
+            : $"The player can't {deed}.{Navigator.BoardState}\nIn {Navigator.Whereabouts}.";
 }

@@ -38,8 +38,8 @@ public sealed partial class Monkey
     /// <summary>Where a button is that a press would reach; any point if there is none.</summary>
     private Vector2 AnyButton()
     {
-        var buttons = Scenes.FindAll<IPressHandler>().Cast<Component>().Select(button => button.Node).Where(HeadlessHost.CanPress).ToList();
-        var button = buttons.Count > 0 ? dice.Pick(buttons) : null;
+        var buttons = Scenes.FindAll<IPressHandler>().Cast<Component>().Select(button => button.Node);
+        var button = buttons.OrderBy(_ => dice.Range(0, int.MaxValue)).ToList().Find(HeadlessHost.CanPress);
         Trace($"aim at {button?.Parent?.Name}/{button?.Name}");
         return button is null ? AnyPoint() : HeadlessHost.PointOf(button);
     }
@@ -153,11 +153,13 @@ public sealed partial class Monkey
         auditor.ExpectsFailedSaves = true;
         for (int deeds = dice.Range(1, 40); deeds > 0; deeds--)
             Misbehave();
-        host.Step();
-        (host.Files.Fails, auditor.ExpectsFailedSaves) = (null, false);
-        Trace("empty the disk");
         if (Records() != before)
             auditor.Report("A save that failed has changed a record.");
+
+        Trace("empty the disk");
+        host.Files.Fails = null;
+        host.Step();
+        auditor.ExpectsFailedSaves = false;
 
         string Records() => string.Join('\n', host.Files.List($"{host.Files.DataFolder}/{RecordManager.c_directoryName}")
             .Where(path => path.EndsWith(RecordManager.c_expandName)).Select(path => host.Files[path]));

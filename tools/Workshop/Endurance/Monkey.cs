@@ -89,7 +89,7 @@ public sealed partial class Monkey : IDisposable
             Trace(deed);
             navigator.WantsMap = wantsMap;
             if (!navigator.TryReach(() => goal() || auditor.Fault is not null, CheckSeconds))
-                auditor.Report($"The player can't {deed}.");
+                auditor.Report($"The player can't {deed}.{Navigator.BoardState}");
         }
     }
 

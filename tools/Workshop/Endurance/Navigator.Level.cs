@@ -5,6 +5,12 @@ internal sealed partial class Navigator
 {
     private readonly Bot bot = new(seed);
 
+    /// <summary>What may be holding a level up, for a report; empty in any other scene.</summary>
+    public static string BoardState => GameScene.Current is { } scene && CandyGameManage.InstanceManage is var board
+        ? $" Won: {scene.isWin}, running: {board.isInitGame}, booster: {GameSceneProp.Instance.Selected?.Kind.Id}, "
+            + $"busy: {string.Join(", ", LevelSession.BusyPieces(board))}."
+        : "";
+
     private void Play()
     {
         var (scene, board) = (GameScene.Instance, CandyGameManage.InstanceManage);

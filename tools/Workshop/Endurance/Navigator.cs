@@ -30,7 +30,7 @@ internal sealed partial class Navigator(HeadlessHost host, int seed)
     /// <summary>The scene and its open windows, for a report.</summary>
     public static string Whereabouts =>
         $"{Scenes.CurrentName} [{string.Join(", ", UIManager.OpenWindows.Select(window => $"{window.UIName} {window.windowStatus}"))}] "
-        + $"with {User.GetUserLevel()} levels won";
+        + $"with {User.GetUserLevel()} levels won and {User.GetUserLife()} lives";
 
     private static UserData User => UserData.Instance;
 

@@ -35,10 +35,13 @@ public sealed class RewardManager : Component
             UserData.Instance.AddUserGold(coins);
     }
 
-    /// <summary>Grants today's sign-in reward, doubled after a video.</summary>
+    /// <summary>Grants today's sign-in reward, doubled after a video, unless it has been taken.</summary>
     public void SigninReward(bool isAD)
     {
         UIManager.CloseIfOnTop(nameof(SigninWindow));
+        if (UserData.Instance.GetTodaySinin())
+            return;
+
         int day = UserData.Instance.GetSigninNum();
         List<RewardObj> rewards =
         [

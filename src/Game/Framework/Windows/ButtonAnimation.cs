@@ -105,8 +105,9 @@ public sealed partial class ButtonAnimation(Action? onClick = null) : Component,
 
     private void Act()
     {
-        // Its window may have begun to close since the click.
-        if (IsRunning && !IsDisabled && Node.FindInParents<UIWindowBase>() is null or { IsOpen: true })
+        // Since the click, its window may have begun to close, or another button may have brought up a video.
+        bool isBehindCaptor = Input.Captor != Node.FindInParents<IInputCaptor>();
+        if (IsRunning && !IsDisabled && !isBehindCaptor && Node.FindInParents<UIWindowBase>() is null or { IsOpen: true })
             m_OnClick?.Invoke();
     }
 
