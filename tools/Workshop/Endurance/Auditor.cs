@@ -8,8 +8,9 @@ internal sealed class Auditor
     private readonly SortedSet<string> seen = [];
     private int logsRead, callsRead, savesRead;
     private bool hasOutcome, areDuesVoid;
+    private DateTime today;
     private (int Progress, int Losses) results;
-    private WeakReference<GameScene?> level = new(null);
+    private readonly WeakReference<GameScene?> level = new(null);
 
     public Auditor(HeadlessHost host)
     {
@@ -61,7 +62,10 @@ internal sealed class Auditor
         }
 
         NoteSights();
-        areDuesVoid |= ExpectsFailedSaves;
+        // A free reward is that of the day on which its video ends.
+        bool videoSpansDays = host.Services.Phone is StandInPhone { IsPlayingVideo: true } && today != Clock.LocalNow.Date;
+        today = Clock.LocalNow.Date;
+        areDuesVoid |= ExpectsFailedSaves || videoSpansDays;
         if (savesRead != RecordManager.SaveCount)
         {
             savesRead = RecordManager.SaveCount;

@@ -10,9 +10,6 @@ public sealed partial class Monkey : IDisposable
 
     private const int FramesBetweenChecks = 10_000;
 
-    /// <summary>Longer than a tutorial, a voyage and a row of chests together.</summary>
-    private const float CheckSeconds = 600;
-
     /// <summary>Just before each thing that happens only once: guides, gifts, chests, streaks, voyages and the last level.</summary>
     private static readonly int[] Milestones = [0, 0, 0, 1, 3, 4, 6, 8, 11, 13, 16, 23, 33, 49, 52, 59, 60, 119, 1498, 1499, 1500];
 
@@ -81,16 +78,9 @@ public sealed partial class Monkey : IDisposable
     private void Check()
     {
         Checks++;
-        Reach(() => Navigator.IsOnMap, "reach the map", wantsMap: true);
-        Reach(() => Navigator.IsInLevel, "start a level", wantsMap: false);
-
-        void Reach(Func<bool> goal, string deed, bool wantsMap)
-        {
-            Trace(deed);
-            navigator.WantsMap = wantsMap;
-            if (!navigator.TryReach(() => goal() || auditor.Fault is not null, CheckSeconds))
-                auditor.Report($"The player can't {deed}.{Navigator.BoardState}");
-        }
+        Trace("check");
+        if (navigator.TryMapAndLevel(givesUp: () => auditor.Fault is not null) is { } fault)
+            auditor.Report(fault);
     }
 
     /// <summary>Levels that are over in a few moves, either way, so that much of the time goes to what lies between them.</summary>

@@ -1,7 +1,7 @@
 namespace Sugarsail.Workshop;
 
 // In a level, with no window over it.
-internal sealed partial class Navigator
+public sealed partial class Navigator
 {
     private readonly Bot bot = new(seed);
 

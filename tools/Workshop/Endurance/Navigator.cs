@@ -4,10 +4,13 @@ namespace Sugarsail.Workshop;
 /// A sensible player of the whole game, by pointer alone. It has no plan: each <see cref="Act"/> looks at the screen and does
 /// the one thing that leads on, so it can take over at any moment.
 /// </summary>
-internal sealed partial class Navigator(HeadlessHost host, int seed)
+public sealed partial class Navigator(HeadlessHost host, int seed)
 {
     /// <summary>Long enough for a button to spring back and act.</summary>
     private const float GlanceSeconds = 0.25f;
+
+    /// <summary>Longer than a tutorial, a voyage and a row of chests together.</summary>
+    private const float PatienceSeconds = 600;
 
     private static readonly TimeSpan BreakForLives = TimeSpan.FromMinutes(26);
 
@@ -49,10 +52,24 @@ internal sealed partial class Navigator(HeadlessHost host, int seed)
         return true;
     }
 
+    /// <summary>Gets to the map and starts a level from it. Returns what could not be done, or null.</summary>
+    /// <param name="givesUp">Ends the attempt early, with null.</param>
+    public string? TryMapAndLevel(Func<bool> givesUp)
+    {
+        WantsMap = true;
+        if (!TryReach(() => IsOnMap || givesUp(), PatienceSeconds))
+            return $"The player can't reach the map.{BoardState}";
+
+        WantsMap = false;
+        return TryReach(() => IsInLevel || givesUp(), PatienceSeconds) ? null : $"The player can't start a level.{BoardState}";
+    }
+
     public void Act()
     {
         if (Input.Captor is not null)
             AnswerPhone();
+        else if (TransitionManager.Instance!.IsCovering)
+            host.Step();
         else if (TopWindow is { } window)
             Answer(window);
         else if (GameScene.Current is not null)

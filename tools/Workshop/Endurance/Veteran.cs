@@ -1,6 +1,6 @@
 namespace Sugarsail.Workshop;
 
-internal static class Veteran
+public static class Veteran
 {
     /// <summary>A player who has taken every chest on the way to a level, and has the story from there on still to come.</summary>
     public static ReturningPlayer At(int levelsWon, Action<UserData>? with = null) => new(levelsWon)

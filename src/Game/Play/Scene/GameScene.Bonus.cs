@@ -40,7 +40,11 @@ public sealed partial class GameScene
     {
         yield return Wait.Seconds(0.1f);
         for (AdvanceBoard(); !Board.CheckNone(shake: false); AdvanceBoard())
+        {
+            // A hammer that lands after the win only marks its piece, and the board no longer looks for marks.
+            RemoveManage.Instance.WinCheckRemove();
             yield return Wait.Seconds(0.2f);
+        }
 
         Logger.Info(" 游戏胜利 ======= 3");
         WinContinueBtn.Active = true;

@@ -10,8 +10,8 @@ public sealed partial class GameScene
 
     public bool isWin { get; private set; }
 
-    /// <summary>The loss is on record, and the player is choosing whether to try again.</summary>
-    private static bool IsGivenUp => UIManager.GetUI<RePlayWindow>() is not null;
+    /// <summary>The loss is on record. The board may still be moving, behind the retry window or the fade that follows it.</summary>
+    public bool IsGivenUp { get; set; }
 
     public bool GetGameWin() => isWin;
 

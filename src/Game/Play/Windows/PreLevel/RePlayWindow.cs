@@ -20,6 +20,7 @@ public sealed class RePlayWindow : PreLevelWindow
 
     public override void OnOpen()
     {
+        GameScene.Current?.IsGivenUp = true;
         AudioPlayManager.PlaySFX2D(AudioKey.ui_lose);
         RePlay_levelfailed.Value = LanguageManager.GetTextByKey(LanguageENKey.RePlay_levelfailed);
         RePlay_tip.Value = LanguageManager.GetTextByKey(LanguageENKey.RePlay_tip);
