@@ -22,6 +22,17 @@ public sealed class PhoneCardTests : IDisposable
         Assert.Empty(host.Faults);
     }
 
+    [Fact]
+    public void AButtonClickedJustBeforeACardComesUpDoesNotActBehindIt()
+    {
+        host.Run(1);
+        host.Click(Scenes.Find("agree")!);
+        AdsSdkMgr.Instance.ShowRewardVideo(EMAdLocaltion.freelife);
+        host.Run(1);
+
+        Assert.False(Admission.HasConsent);
+    }
+
     [Theory]
     [InlineData("wait", 1)]
     [InlineData("close", 0)]

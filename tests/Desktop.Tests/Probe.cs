@@ -3,8 +3,12 @@ namespace Sugarsail.Desktop.Tests;
 /// <summary>A game for the real window that prints whatever reaches it, shows known colours and plays music.</summary>
 internal sealed class Probe : Component
 {
-    public static int Main(string[] args) =>
-        args is [Coach.Switch, .. var rest] ? Launcher.Run(Coach.Define, rest) : Launcher.Run(Define, args);
+    public static int Main(string[] args) => args switch
+    {
+        [Coach.Switch, .. var rest] => Launcher.Run(Coach.Define, rest),
+        [Saver.Switch, .. var rest] => Launcher.Run(Saver.Define, rest),
+        _ => Launcher.Run(Define, args),
+    };
 
     protected override void OnStart()
     {

@@ -76,6 +76,21 @@ internal sealed class RunningGame : IDisposable
         return (process.ExitCode, output, errors.Result);
     }
 
+    public static Process Start(string? display, string program, string[] arguments, string? soundSettings = null) =>
+        Process.Start(new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            Environment =
+            {
+                ["DISPLAY"] = display,
+                ["WAYLAND_DISPLAY"] = null,
+                ["ALSOFT_CONF"] = soundSettings,
+                ["ALSOFT_LOGLEVEL"] = "0",
+                [FrameTrace.Switch] = "1",
+            },
+        })!;
+
     public static bool IsInstalled(string program, string harmlessArgument)
     {
         try
@@ -114,19 +129,4 @@ internal sealed class RunningGame : IDisposable
         display.Dispose();
         data.Delete(recursive: true);
     }
-
-    private static Process Start(string? display, string program, string[] arguments, string? soundSettings = null) =>
-        Process.Start(new ProcessStartInfo(program, arguments)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            Environment =
-            {
-                ["DISPLAY"] = display,
-                ["WAYLAND_DISPLAY"] = null,
-                ["ALSOFT_CONF"] = soundSettings,
-                ["ALSOFT_LOGLEVEL"] = "0",
-                [FrameTrace.Switch] = "1",
-            },
-        })!;
 }

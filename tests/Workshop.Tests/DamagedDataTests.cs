@@ -24,16 +24,17 @@ public sealed class DamagedDataTests
     [InlineData(FieldType.Bool, "True")]
     [InlineData(FieldType.Int, "-7")]
     [InlineData(FieldType.Int, "2147483647")]
-    public void NoValueOfARecordStopsTheGame(FieldType type, string content)
+    public void AStrangeValueInARecordIsLivedWithOrNamed(FieldType type, string content)
     {
         var save = PlayedSave();
         var values = from path in save.Keys from key in RecordTable.Analysis(save[path]).Keys select (path, key);
-        Assert.Empty(values.AsParallel().Select(value =>
+        var faults = values.AsParallel().Select(value =>
         {
             var table = RecordTable.Analysis(save[value.path]);
             table[value.key] = new SingleField(type, content);
-            return TryWith(save, value.path, RecordTable.Serialize(table))?.Insert(0, value.key + " in ");
-        }).OfType<string>().ToList() is var all && all.Count > 0 ? throw new Exception(string.Join("\n\n", all)) : "");
+            return TryWith(save, value.path, RecordTable.Serialize(table), mayBeRefused: true)?.Insert(0, value.key + " in ");
+        }).OfType<string>().ToList();
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     [Theory]
@@ -117,7 +118,7 @@ public sealed class DamagedDataTests
     }
 
     /// <summary>Launches the game on a save with one file replaced, and returns what went wrong.</summary>
-    private static string? TryWith(Dictionary<string, string> save, string path, string text)
+    private static string? TryWith(Dictionary<string, string> save, string path, string text, bool mayBeRefused = false)
     {
         using var host = new HeadlessHost(SugarsailGame.Definition);
         foreach (var file in save)
@@ -130,6 +131,8 @@ public sealed class DamagedDataTests
         if (Navigator.IsOnMap)
             UIManager.OpenUIWindow<ADSWindow>();
         string? stuck = navigator.TryMapAndLevel(host.Faults.Any);
-        return (host.Faults.Select(fault => fault.StackTrace).FirstOrDefault() ?? stuck)?.Insert(0, path + ": ");
+        if (host.Faults.FirstOrDefault() is not { Message: not null } fault)
+            return stuck?.Insert(0, path + ": ");
+        return mayBeRefused && fault.Message.Contains(path + ": the value of") ? null : $"{path}: {fault.Message}\n{fault.StackTrace}";
     }
 }

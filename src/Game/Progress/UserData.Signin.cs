@@ -18,7 +18,7 @@ public sealed partial class UserData
     public bool GetTodaySinin() => SignedInToday.Get();
 
     /// <summary>The day of the cycle that is rewarded next, 1 to 7.</summary>
-    public int GetSigninNum() => SigninDay.Get();
+    public int GetSigninNum() => Math.Clamp(SigninDay.Get(), 1, SigninDays);
 
     /// <summary>Signs in for today and moves the cycle on.</summary>
     public void SetTodySignin()
@@ -27,7 +27,7 @@ public sealed partial class UserData
         AddSigninNum();
     }
 
-    public void AddSigninNum() => SigninDay.Set(SigninDay.Get() % SigninDays + 1);
+    public void AddSigninNum() => SigninDay.Set(GetSigninNum() % SigninDays + 1);
 
     /// <summary>Takes back today's sign-in.</summary>
     public void ClearTodySignin() => SignedInToday.Set(false);

@@ -54,10 +54,10 @@ public sealed partial class UserData : Singleton<UserData>
     }
 
     /// <summary>The highest normal level finished.</summary>
-    public int GetUserLevel() => Level.Get();
+    public int GetUserLevel() => Math.Clamp(Level.Get(), 0, MaxLevel);
 
     /// <summary>The level to play next.</summary>
-    public int GetUserSelectLevel() => Math.Min(Level.Plus(1), MaxLevel);
+    public int GetUserSelectLevel() => Math.Min(GetUserLevel() + 1, MaxLevel);
 
     public int GetMaxLevel() => MaxLevel;
 
@@ -73,11 +73,11 @@ public sealed partial class UserData : Singleton<UserData>
         if (ChristmasTask.Get() == ChristmasLevelsTask)
             AddChristmasTaskNum(1);
         AddTaskNumByType(PetTaskType.LevelsWon, 1);
-        Level.Add(1, MaxLevel);
+        Level.Set(GetUserSelectLevel());
     }
 
     /// <summary>The champion stage, which counts on once every level is finished.</summary>
-    public int GetUserStageLevel() => StageLevel.Get();
+    public int GetUserStageLevel() => Math.Max(StageLevel.Get(), 0);
 
     public void SetUserStageLevel(int level) => StageLevel.Set(level);
 

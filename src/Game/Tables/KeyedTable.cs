@@ -31,6 +31,9 @@ public abstract class KeyedTable<TSelf, TKey, TColumn> : Singleton<TSelf>
     /// <summary>The rows by key.</summary>
     public FrozenDictionary<TKey, IReadOnlyDictionary<TColumn, string>> dDataObj { get; private set; } = null!;
 
+    /// <summary>The columns whose cells are whole numbers, or empty. They are checked as the table loads.</summary>
+    protected virtual TColumn[] NumberColumns => [];
+
     /// <summary>Finds the row key of exactly this name.</summary>
     public static bool TryGetKey(string name, out TKey key) => KeysByName.TryGetValue(name, out key);
 
@@ -62,20 +65,27 @@ public abstract class KeyedTable<TSelf, TKey, TColumn> : Singleton<TSelf>
     /// <summary>The cell split at a separator; empty parts are kept.</summary>
     public string[] GetContentArr(TKey key, TColumn type, char separator) => GetContentByKeyAndType(key, type).Split(separator);
 
-    private static FrozenDictionary<TKey, IReadOnlyDictionary<TColumn, string>> Parse(string text)
+    private FrozenDictionary<TKey, IReadOnlyDictionary<TColumn, string>> Parse(string text)
     {
         string[] lines = text.Split('\n');
-        var columns = Enum.GetValues<TColumn>();
+        var (columns, numbers) = (Enum.GetValues<TColumn>(), NumberColumns);
         return Keys.Index().ToFrozenDictionary(row => row.Item, row => ParseRow(row.Item, HeaderLines + row.Index));
 
         IReadOnlyDictionary<TColumn, string> ParseRow(TKey key, int line)
         {
             string[] cells = line < lines.Length && lines[line] != "" ? lines[line].Split(',') : [];
-            if (cells.Length >= columns.Length)
-                return columns.Zip(cells).ToFrozenDictionary(cell => cell.First, cell => cell.Second);
+            if (cells.Length < columns.Length)
+                throw Fault(cells.Length == 0 ? "is missing" : $"has {cells.Length} of {columns.Length} cells");
 
-            string fault = cells.Length == 0 ? "is missing" : $"has {cells.Length} of {columns.Length} cells";
-            throw new InvalidDataException($"Table {ResourcePath}, line {line + 1}: row {key} {fault}");
+            var row = columns.Zip(cells).ToFrozenDictionary(cell => cell.First, cell => cell.Second);
+            foreach (var column in numbers)
+            {
+                if (row[column] != "" && !Invariant.TryParseInt(row[column], out _))
+                    throw Fault($"has no whole number for {column}");
+            }
+            return row;
+
+            InvalidDataException Fault(string fault) => new($"Table {ResourcePath}, line {line + 1}: row {key} {fault}");
         }
     }
 }

@@ -33,6 +33,21 @@ public sealed class SigninTests : RewardTest
     }
 
     [Fact]
+    public void AVideoThatEndsAfterTheDayWasClaimedPaysNoSecondDay()
+    {
+        Launch();
+        var window = WaitForWindow<SigninWindow>();
+        Host.Run(1);
+        Phone.Videos = VideoAnswer.Later;
+        Click(window.ADBtn);
+        Click(window.MainBtn);
+        Phone.EndVideo(watched: true);
+        Settle();
+
+        Assert.Equal(2, User.GetSigninNum());
+    }
+
+    [Fact]
     public void SkippingTheVideoOrClosingClaimsNothing()
     {
         Launch();

@@ -25,7 +25,7 @@ public sealed class VideoShopTests : TestGame
         StartWithShop2("300,30,1,1,oops,0,0,1");
         User.SetShopAdsCount("shop2", 2);
         Buy("shop2", ShopType.MainShop);
-        ExpectFault("oops");
+        ExpectFault("shop2 has no whole number for Prop3");
         Assert.Equal((0, 0, false), (User.GetUserPropByID(1), User.GetUserGold(), User.GetInfiniteLife()));
     }
 

@@ -10,6 +10,7 @@ public sealed class LivesTests : DataTest
     [InlineData(850, 4, 300)]
     [InlineData(86400, 5, 300)]
     [InlineData(-100, 2, 400)]
+    [InlineData(-86400 * 365, 2, 300)]
     public void LivesRefillWhileTheGameIsClosed(int secondsAway, int lives, int secondsToNext)
     {
         User.GetLifeCountDown();

@@ -53,6 +53,9 @@ public sealed class KeyedTableTests : DataTest
     [InlineData(null, " is missing")]
     [InlineData(FirstTwoRows, ", line 5: row A3 is missing")]
     [InlineData(FirstTwoRows + "A3,3,n,8,30", ", line 5: row A3 has 5 of 6 cells")]
+    [InlineData(FirstTwoRows + "A3,3,n,8,many,1", ", line 5: row A3 has no whole number for Number")]
+    [InlineData(FirstTwoRows + "A3,3,n,8,30,99999999999", ", line 5: row A3 has no whole number for Weight")]
+    [InlineData("", ", line 3: row A1 is missing")]
     public void ABadTableNamesItsFileAndLineOnEveryAccess(string? text, string fault)
     {
         Host.Texts[ChestPath] = text;

@@ -118,9 +118,9 @@ public sealed partial class Navigator(HeadlessHost host, int seed)
             _ = TryClick(opening.StarBox) || TryClick(opening.MagicBox);
         else if (map.levelScrollView.m_nowPage != LevelScene.MapPage)
             TryClick(map.mainBtn);
-        else if (User.CanUseStarBox())
+        else if (User.CanUseStarBox() && !OneIn(4))
             TryClick(opening.StarBox);
-        else if (User.GetCanUseMgicBox())
+        else if (User.GetCanUseMgicBox() && !OneIn(4))
             TryClick(opening.MagicBox);
         else if (side.xianshibaoxiangOpenObj.Active)
             TryClick(side.xianshibaoxiangOpenObj);

@@ -9,7 +9,15 @@ internal readonly struct LevelJson(string file, string path, JsonElement value)
     {
         try
         {
-            return new LevelJson(file, "", JsonElement.Parse(text));
+            var root = JsonElement.Parse(text);
+            // Half of a surrogate pair passes the parser, and would only fail wherever its text is read.
+            if (text.Contains(@"\u", StringComparison.Ordinal))
+                root.WriteTo(new Utf8JsonWriter(Stream.Null));
+            return new LevelJson(file, "", root);
+        }
+        catch (InvalidOperationException)
+        {
+            throw new LevelFileException(file, "the text has an escape that stands for no character");
         }
         catch (JsonException error)
         {

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Sugarsail.Game;
 
 // The daily draw, which leans towards what the player is short of.
@@ -13,7 +15,7 @@ public sealed partial class ADSWindow
     public static string GetReward()
     {
         var user = UserData.Instance;
-        if (user.GetADSWindowRandmoReward())
+        if (user.GetADSWindowRandmoReward() && DrawnRewards().IsMatch(user.GetADSWindosRewards()))
             return user.GetADSWindosRewards();
 
         int table = ChooseTable(user);
@@ -29,6 +31,10 @@ public sealed partial class ADSWindow
 
     /// <summary>A random row; all are equally likely.</summary>
     public static ADSWindowReward GetRandmoReward(IReadOnlyList<ADSWindowReward> list) => Rng.Game.Pick(list);
+
+    /// <summary>A stored text of any other shape is drawn again.</summary>
+    [GeneratedRegex(@"^([1-8]\|[0-9]{1,9}#){4}[1-3]$")]
+    private static partial Regex DrawnRewards();
 
     private static int ChooseTable(UserData user)
     {

@@ -10,13 +10,13 @@ public static partial class RecordManager
         GetData(record).GetRecord(key, defaultValue);
 
     public static int GetIntRecord(string record, string key, int defaultValue) =>
-        GetData(record).GetRecord(key, defaultValue);
+        Read(record, key, defaultValue, static field => field.GetInt());
 
     public static bool GetBoolRecord(string record, string key, bool defaultValue) =>
-        GetData(record).GetRecord(key, defaultValue);
+        Read(record, key, defaultValue, static field => field.GetBool());
 
     public static float GetFloatRecord(string record, string key, float defaultValue) =>
-        GetData(record).GetRecord(key, defaultValue);
+        Read(record, key, defaultValue, static field => field.GetFloat());
 
     public static Vector2 GetVector2Record(string record, string key, Vector2 defaultValue) =>
         GetData(record).GetRecord(key, defaultValue);
@@ -45,6 +45,19 @@ public static partial class RecordManager
     public static void SaveRecord<T>(string record, string key, T value) => SaveRecord(record, key, Serializer.Serialize(value));
 
     public static void CleanRecord(string record) => SaveData(record, []);
+
+    /// <exception cref="FormatException">The key holds another kind of value.</exception>
+    private static T Read<T>(string record, string key, T defaultValue, Func<SingleField, T> parse)
+    {
+        try
+        {
+            return GetData(record).TryGetValue(key, out var field) ? parse(field) : defaultValue;
+        }
+        catch (Exception e) when (e is FormatException or OverflowException)
+        {
+            throw new FormatException($"{PathOf(record)}: the value of \"{key}\" is no {typeof(T).Name}", e);
+        }
+    }
 
     private static void Save(string record, string key, SingleField field)
     {

@@ -1,7 +1,14 @@
 namespace Sugarsail.Game;
 
 /// <summary>The daily free rewards, by group and stage.</summary>
-public sealed class DataConfigADSWindow : KeyedTable<DataConfigADSWindow, ConfigADSWindowKey, ConfigADSWindowType>;
+public sealed class DataConfigADSWindow : KeyedTable<DataConfigADSWindow, ConfigADSWindowKey, ConfigADSWindowType>
+{
+    protected override ConfigADSWindowType[] NumberColumns =>
+    [
+        ConfigADSWindowType.pos, ConfigADSWindowType.id1, ConfigADSWindowType.num1,
+        ConfigADSWindowType.id2, ConfigADSWindowType.num2,
+    ];
+}
 
 public enum ConfigADSWindowType
 {

@@ -1,7 +1,10 @@
 namespace Sugarsail.Game;
 
 /// <summary>Coin prices of one, three and nine boosters; the row is "A" + booster id.</summary>
-public sealed class DataConfigBuyProp : KeyedTable<DataConfigBuyProp, ConfigBuyPropKey, ConfigBuyPropType>;
+public sealed class DataConfigBuyProp : KeyedTable<DataConfigBuyProp, ConfigBuyPropKey, ConfigBuyPropType>
+{
+    protected override ConfigBuyPropType[] NumberColumns => Enum.GetValues<ConfigBuyPropType>()[1..];
+}
 
 public enum ConfigBuyPropType
 {

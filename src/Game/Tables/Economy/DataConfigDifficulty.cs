@@ -1,7 +1,10 @@
 namespace Sugarsail.Game;
 
 /// <summary>The two rewards of each hard-mode milestone.</summary>
-public sealed class DataConfigDifficulty : KeyedTable<DataConfigDifficulty, ConfigDifficultyKey, ConfigDifficultyType>;
+public sealed class DataConfigDifficulty : KeyedTable<DataConfigDifficulty, ConfigDifficultyKey, ConfigDifficultyType>
+{
+    protected override ConfigDifficultyType[] NumberColumns => Enum.GetValues<ConfigDifficultyType>()[1..];
+}
 
 public enum ConfigDifficultyType
 {

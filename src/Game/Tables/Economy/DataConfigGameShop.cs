@@ -1,7 +1,14 @@
 namespace Sugarsail.Game;
 
 /// <summary>Shop packages, coin packs and seasonal offers.</summary>
-public sealed class DataConfigGameShop : KeyedTable<DataConfigGameShop, ConfigGameShopKey, ConfigGameShopType>;
+public sealed class DataConfigGameShop : KeyedTable<DataConfigGameShop, ConfigGameShopKey, ConfigGameShopType>
+{
+    protected override ConfigGameShopType[] NumberColumns =>
+    [
+        ConfigGameShopType.Gold, ConfigGameShopType.Prop1, ConfigGameShopType.Prop2, ConfigGameShopType.Prop3,
+        ConfigGameShopType.Prop4, ConfigGameShopType.Prop5, ConfigGameShopType.Prop6, ConfigGameShopType.AdsNum,
+    ];
+}
 
 public enum ConfigGameShopType
 {

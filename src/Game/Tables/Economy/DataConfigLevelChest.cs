@@ -1,7 +1,11 @@
 namespace Sugarsail.Game;
 
 /// <summary>The weighted cards of the level chest, by card position.</summary>
-public sealed class DataConfigLevelChest : KeyedTable<DataConfigLevelChest, ConfigLevelChestKey, ConfigLevelChestType>;
+public sealed class DataConfigLevelChest : KeyedTable<DataConfigLevelChest, ConfigLevelChestKey, ConfigLevelChestType>
+{
+    protected override ConfigLevelChestType[] NumberColumns =>
+        [ConfigLevelChestType.Pos, ConfigLevelChestType.Reward, ConfigLevelChestType.Number, ConfigLevelChestType.Weight];
+}
 
 public enum ConfigLevelChestType
 {

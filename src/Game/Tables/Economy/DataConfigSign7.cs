@@ -1,7 +1,10 @@
 namespace Sugarsail.Game;
 
 /// <summary>Up to four rewards for each sign-in day; the row is "A" + day.</summary>
-public sealed class DataConfigSign7 : KeyedTable<DataConfigSign7, ConfigSign7Key, ConfigSign7Type>;
+public sealed class DataConfigSign7 : KeyedTable<DataConfigSign7, ConfigSign7Key, ConfigSign7Type>
+{
+    protected override ConfigSign7Type[] NumberColumns => Enum.GetValues<ConfigSign7Type>()[1..];
+}
 
 public enum ConfigSign7Type
 {

@@ -1,7 +1,11 @@
 namespace Sugarsail.Game;
 
 /// <summary>The weighted cards of the star chest, by card position.</summary>
-public sealed class DataConfigStarChest : KeyedTable<DataConfigStarChest, ConfigStarChestKey, ConfigStarChestType>;
+public sealed class DataConfigStarChest : KeyedTable<DataConfigStarChest, ConfigStarChestKey, ConfigStarChestType>
+{
+    protected override ConfigStarChestType[] NumberColumns =>
+        [ConfigStarChestType.Pos, ConfigStarChestType.Reward, ConfigStarChestType.Number, ConfigStarChestType.Weight];
+}
 
 public enum ConfigStarChestType
 {

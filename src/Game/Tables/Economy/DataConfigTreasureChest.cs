@@ -2,7 +2,14 @@ namespace Sugarsail.Game;
 
 /// <summary>The cards of the timed chest, by card position.</summary>
 public sealed class DataConfigTreasureChest
-    : KeyedTable<DataConfigTreasureChest, ConfigTreasureChestKey, ConfigTreasureChestType>;
+    : KeyedTable<DataConfigTreasureChest, ConfigTreasureChestKey, ConfigTreasureChestType>
+{
+    protected override ConfigTreasureChestType[] NumberColumns =>
+    [
+        ConfigTreasureChestType.Pos, ConfigTreasureChestType.Reward,
+        ConfigTreasureChestType.Number, ConfigTreasureChestType.Weight,
+    ];
+}
 
 public enum ConfigTreasureChestType
 {

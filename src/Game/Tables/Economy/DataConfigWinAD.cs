@@ -1,7 +1,11 @@
 namespace Sugarsail.Game;
 
 /// <summary>The rewards offered for a video after a win, in three weighted pools.</summary>
-public sealed class DataConfigWinAD : KeyedTable<DataConfigWinAD, ConfigWinADKey, ConfigWinADType>;
+public sealed class DataConfigWinAD : KeyedTable<DataConfigWinAD, ConfigWinADKey, ConfigWinADType>
+{
+    protected override ConfigWinADType[] NumberColumns =>
+        [ConfigWinADType.Pos, ConfigWinADType.Reward, ConfigWinADType.Number, ConfigWinADType.Weight];
+}
 
 public enum ConfigWinADType
 {

@@ -1,7 +1,11 @@
 namespace Sugarsail.Game;
 
 /// <summary>The collectables that lie on the board.</summary>
-public sealed class DataGameCollect : KeyedTable<DataGameCollect, GameCollectKey, GameCollectType>;
+public sealed class DataGameCollect : KeyedTable<DataGameCollect, GameCollectKey, GameCollectType>
+{
+    protected override GameCollectType[] NumberColumns =>
+        [GameCollectType.type, GameCollectType.i_Num, GameCollectType.i_Direction];
+}
 
 public enum GameCollectType
 {

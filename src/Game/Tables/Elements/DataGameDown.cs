@@ -1,7 +1,10 @@
 namespace Sugarsail.Game;
 
 /// <summary>The tiles that lie under the candies.</summary>
-public sealed class DataGameDown : KeyedTable<DataGameDown, GameDownKey, GameDownType>;
+public sealed class DataGameDown : KeyedTable<DataGameDown, GameDownKey, GameDownType>
+{
+    protected override GameDownType[] NumberColumns => [GameDownType.id];
+}
 
 public enum GameDownType
 {

@@ -1,7 +1,10 @@
 namespace Sugarsail.Game;
 
 /// <summary>The candies and the other pieces that occupy a cell.</summary>
-public sealed class DataGameObj : KeyedTable<DataGameObj, GameObjKey, GameObjType>;
+public sealed class DataGameObj : KeyedTable<DataGameObj, GameObjKey, GameObjType>
+{
+    protected override GameObjType[] NumberColumns => [GameObjType.id, GameObjType.i_Function];
+}
 
 public enum GameObjType
 {

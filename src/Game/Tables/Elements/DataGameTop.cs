@@ -1,7 +1,10 @@
 namespace Sugarsail.Game;
 
 /// <summary>The tiles that cover the candies.</summary>
-public sealed class DataGameTop : KeyedTable<DataGameTop, GameTopKey, GameTopType>;
+public sealed class DataGameTop : KeyedTable<DataGameTop, GameTopKey, GameTopType>
+{
+    protected override GameTopType[] NumberColumns => [GameTopType.type];
+}
 
 public enum GameTopType
 {

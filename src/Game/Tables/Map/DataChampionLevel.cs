@@ -1,7 +1,10 @@
 namespace Sugarsail.Game;
 
 /// <summary>The level that each champion stage replays.</summary>
-public sealed class DataChampionLevel : KeyedTable<DataChampionLevel, ChampionLevelKey, ChampionLevelType>;
+public sealed class DataChampionLevel : KeyedTable<DataChampionLevel, ChampionLevelKey, ChampionLevelType>
+{
+    protected override ChampionLevelType[] NumberColumns => Enum.GetValues<ChampionLevelType>()[1..];
+}
 
 public enum ChampionLevelType
 {

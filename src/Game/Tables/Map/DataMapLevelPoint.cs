@@ -1,7 +1,10 @@
 namespace Sugarsail.Game;
 
 /// <summary>Where the level buttons stand: 60 rows for each of the six map pictures.</summary>
-public sealed class DataMapLevelPoint : KeyedTable<DataMapLevelPoint, MapLevelPointKey, MapLevelPointType>;
+public sealed class DataMapLevelPoint : KeyedTable<DataMapLevelPoint, MapLevelPointKey, MapLevelPointType>
+{
+    protected override MapLevelPointType[] NumberColumns => Enum.GetValues<MapLevelPointType>()[1..];
+}
 
 public enum MapLevelPointType
 {
