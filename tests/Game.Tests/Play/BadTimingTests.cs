@@ -41,7 +41,7 @@ public sealed class BadTimingTests : QuietBoardTest
     public void ALevelThatWasGivenUpOffersNoMovesDuringTheFade()
     {
         Enter();
-        RePlayWindow.OpenAfterLoss(EMAdLocaltion.InterstitialQuit);
+        RePlayWindow.OpenAfterLoss(hasQuit: true);
         Host.PressBack();
         Scene.GameOver();
 

@@ -7,6 +7,7 @@ namespace Sugarsail.Workshop;
 internal sealed class Dues
 {
     private const int Stars = 9, Keys = 10, Streak = 11;
+    private const int UnlockGift = 3;
 
     /// <summary>The counts that only a promise may raise, by reward id. Lives are not among them, as the clock gives them too.</summary>
     private static readonly (int Id, string Name, Func<int> Read)[] Counts =
@@ -42,7 +43,7 @@ internal sealed class Dues
         owed[Keys]++;
         owed[Streak]++;
         foreach (var booster in (BoosterKind[])[BoosterKind.Hammer, BoosterKind.Brush, BoosterKind.Mitt])
-            owed[booster.Id] += booster.FreeLevel == User.GetUserSelectLevel() ? PropUnlockWindow.GiftCount : 0;
+            owed[booster.Id] += booster.FreeLevel == User.GetUserSelectLevel() ? UnlockGift : 0;
     }
 
     public void OweForVideo(EMAdLocaltion placement)
@@ -133,7 +134,7 @@ internal sealed class Dues
 
         hadFirstBoosters = true;
         for (int id = 1; id <= WindowCreateProp.Count; id++)
-            owed[id] += PropUnlockWindow.GiftCount;
+            owed[id] += UnlockGift;
     }
 
     private void OweForPurchase(int spent)
