@@ -4,7 +4,7 @@ namespace Sugarsail.Baker;
 internal static class Mixer
 {
     /// <summary>No clip peaks above this, so that the several which a cascade starts at once don't clip together.</summary>
-    private const float Ceiling = 0.35f;
+    private const float Ceiling = 0.26f;
 
     private const int SampleRate = Instrument.SampleRate;
     private const int LoudnessWindow = SampleRate / 10;
