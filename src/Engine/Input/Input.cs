@@ -6,16 +6,11 @@ public static class Input
     /// <summary>In <see cref="Screen"/> pixels.</summary>
     public static Vector2 PointerPosition => Stage.Current.Input.Position;
 
-    public static Vector2 PointerInWorld => Camera.Main.ScreenToWorld(PointerPosition);
-
     public static bool PointerPressed => Stage.Current.Input is { WasPressed: true, PressIsCaptured: false };
 
     public static bool PointerHeld => Stage.Current.Input is { IsHeld: true, PressIsCaptured: false };
 
     public static bool PointerReleased => Stage.Current.Input is { WasReleased: true, PressIsCaptured: false };
-
-    /// <summary>Whether something of the interface lies under the pointer. It walks the tree: not for every frame.</summary>
-    public static bool PointerIsOverInterface => HitTest.At(PointerPosition) is not null;
 
     public static bool BackPressed => Stage.Current.Input.BackWasPressed;
 

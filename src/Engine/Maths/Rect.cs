@@ -3,8 +3,6 @@ namespace Sugarsail.Engine;
 /// <summary>An upright rectangle from its lower left to its upper right corner.</summary>
 public readonly record struct Rect(Vector2 Min, Vector2 Max)
 {
-    public static Rect Everything { get; } = new(new Vector2(-1e6f), new Vector2(1e6f));
-
     public Vector2 Size => Max - Min;
 
     public float Width => Max.X - Min.X;

@@ -7,9 +7,6 @@ public static class TweenVerbs
     public static Tween MoveTo(this Node node, Vector2 to, float seconds) =>
         Start(node, Pack(to), seconds, static n => Pack(n.Position), static (n, v) => n.Position = v.AsVector2());
 
-    public static Tween MoveLocalTo(this Node node, Vector2 to, float seconds) =>
-        Start(node, Pack(to), seconds, static n => Pack(n.LocalPosition), static (n, v) => n.LocalPosition = v.AsVector2());
-
     public static Tween MoveWorldTo(this Node node, Vector2 to, float seconds) =>
         Start(node, Pack(to), seconds, static n => Pack(n.WorldPosition), static (n, v) => n.WorldPosition = v.AsVector2());
 
