@@ -11,6 +11,7 @@ public static class BoardOrder
     public const int Collectable = 3;
     public const int FirstStrawberry = 3;
     public const int UnderTile = 4;
+    public const int CollectableBelt = 5;
     public const int PieceShadow = 5;
     public const int Waffle = 5;
 

@@ -11,7 +11,8 @@ public static partial class Theme
         Frame(window, new Node("root").Stretched().Containing(content));
 
     /// <summary>Dims its parent's rectangle and keeps the pointer from what lies behind.</summary>
-    public static Node Backdrop() => new Node("backdrop", Image.Solid(Palette.Backdrop), new PointerBlocker()).Stretched();
+    public static Node Backdrop() =>
+        new Node("backdrop", Image.Solid(Palette.Backdrop), new PointerBlocker(), new BackdropFade()).Stretched();
 
     /// <summary>The title ribbon, across the top edge of its parent. <c>Keep</c> finds its <see cref="Text"/>.</summary>
     public static Node Ribbon(string title = "", float width = 500) =>
@@ -24,7 +25,7 @@ public static partial class Theme
     private static Node Frame(UIWindowBase window, Node root)
     {
         window.m_bgMask = Backdrop();
-        window.m_uiRoot = root.Named("root");
+        window.m_uiRoot = root.Named("root").With(new FadeIn());
         return new Node(window.GetType().Name, window).Stretched().Containing(window.m_bgMask, root);
     }
 }

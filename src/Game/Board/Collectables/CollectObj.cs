@@ -21,6 +21,9 @@ public sealed class CollectObj : Collect
 
     private SpriteRenderer collectShadow = null!;
 
+    /// <summary>The lifebelt around its cells. It lies on the ice, so it shows however much ice and candy hide the picture.</summary>
+    private SpriteRenderer belt = null!;
+
     private (int Rows, int Cols) Shape => (iNum, iDirection == 1) switch
     {
         (1, _) => (1, 1),
@@ -42,6 +45,7 @@ public sealed class CollectObj : Collect
             [
                 new Node("Shadow", view.collectShadow = new SpriteRenderer { Order = BoardOrder.CollectableShadow }),
                 new Node("Picture", view.sprite = new SpriteRenderer { Order = BoardOrder.Collectable }),
+                new Node("Belt", view.belt = new SpriteRenderer { Order = BoardOrder.CollectableBelt }),
             ],
         };
     }
@@ -53,6 +57,7 @@ public sealed class CollectObj : Collect
         var table = DataGameCollect.Instance;
         string picture = PictureFolder + table.GetContentByKeyAndType(collectKey, GameCollectType.s_ResName);
         (sprite.Sprite, collectShadow.Sprite) = (Resources.Sprite(picture), Resources.Sprite(picture + "_shadow"));
+        belt.Sprite = setCollect ? Resources.Sprite(picture + "_belt") : null;
         (iNum, iDirection) = (table.GetInt(collectKey, GameCollectType.i_Num), table.GetInt(collectKey, GameCollectType.i_Direction));
         Node.Position = GameManage.GetPositionByRowCol(row, col) + GetPos(type);
         CheckList();

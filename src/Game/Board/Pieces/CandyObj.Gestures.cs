@@ -29,7 +29,8 @@ public sealed partial class CandyObj
 
     public override void ShowTip()
     {
-        tipFX.Active = true;
+        (tipFX.Active, tipFX.Opacity) = (true, 0);
+        tipFX.FadeTo(1, HintStepSeconds).ThenWait(2 * HintStepSeconds).Then(tipFX.FadeTo(0, HintStepSeconds));
         Picture.ScaleTo(1.2f, HintStepSeconds)
             .Then(Picture.ScaleTo(0.95f, HintStepSeconds))
             .Then(Picture.ScaleTo(1.1f, HintStepSeconds))

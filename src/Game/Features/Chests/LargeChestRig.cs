@@ -18,7 +18,7 @@ public static class LargeChestRig
         new("UI/Chests/" + name, Dropping(), Waiting(), Bursting(), Throwing(Openings[1], 5), Throwing(Openings[2], -5));
 
     /// <summary>A closed chest in a pool of light, fidgeting to be opened.</summary>
-    internal static Node OnShow(RigDefinition chest) => new Node("stand").Containing(
+    internal static Node OnShow(RigDefinition chest) => new Node("stand", new FadeIn()).Containing(
         Theme.Rays(760), Theme.Glow(620), new Node("chest", new Rig(chest, Idle) { InCanvas = true }), Theme.Sparkles(480, 380));
 
     private static Clip Dropping() => new Clip(Drop, 0.75f)

@@ -46,11 +46,19 @@ public sealed partial class LoadLevelScene
                     new Node("parchment", new Rig(VoyageRigs.Parchment) { InCanvas = true }).At(0, -30)
                         .Keep(out scene.yangPiJuanSG).Containing(
                             new Node("pieces").Keep(out scene.itemParentGo).Containing([.. pieces, ChapterTitle().At(0, 396)]))),
-                new Node("mist", Image.Solid(Color.Hex(0xEAF8FF))).Stretched().Keep(out scene.mist),
+                BuildMist().Keep(out scene.mist),
                 // It stays within reach while a dialogue is open.
                 Theme.Button("跳过航行", scene.OnSkipClickCB, Hue.Berry, 190, 76).Named("skipVoyage")
                     .Anchored(Anchor.TopRight).At(-115, -62).With(new Canvas(SortingOrder.TopBarLayer))),
         ];
+    }
+
+    private static Node BuildMist() => new Node("mist", Image.Solid(Color.Hex(0xEAF8FF))).Stretched();
+
+    private static void LiftMistOverNextScene()
+    {
+        var cover = new Node("voyageMist", new ScreenCanvas(SortingOrder.Transition)).Containing(BuildMist()).MakePersistent();
+        cover.FadeTo(0, MistSeconds).OnComplete(() => cover.Destroy());
     }
 
     private static Node ChapterTitle()

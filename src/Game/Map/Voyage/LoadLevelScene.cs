@@ -4,6 +4,7 @@ namespace Sugarsail.Game;
 public sealed partial class LoadLevelScene : Component
 {
     private const float SquatScreenRatio = 1.5f;
+    private const float MistSeconds = 0.3f;
 
     private int level;
     private bool bWaitTalk;
@@ -41,6 +42,10 @@ public sealed partial class LoadLevelScene : Component
             .Concat(Tell(Plot.Arrival));
         foreach (var wait in legs)
             yield return wait;
+
+        mist.FadeTo(1, MistSeconds);
+        yield return Wait.Seconds(MistSeconds);
+        LiftMistOverNextScene();
         Leave();
     }
 
@@ -98,7 +103,7 @@ public sealed partial class LoadLevelScene : Component
         berth.SetSiblingIndex(0);
         itemParentGo.Active = false;
         yangPiJuanSG.Play(VoyageRigs.RollUp);
-        mist.FadeTo(1, 0.3f).Delayed(0.7f);
+        mist.FadeTo(1, MistSeconds).Delayed(0.7f);
         yield return Wait.Seconds(1);
         yangPiJuanSG.Stop();
         yangPiJuanSG.Node.Active = false;

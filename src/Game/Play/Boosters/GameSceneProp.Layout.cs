@@ -24,9 +24,9 @@ public sealed partial class GameSceneProp
                 Theme.Button("调试", scene.OnClickDebug, Hue.Blue, 120, 66).At(-124, 0),
                 Theme.Button("胜利", scene.OnClickWin, Hue.Green, 120, 66),
                 Theme.Button("失败", scene.OnClickLose, Hue.Berry, 120, 66).At(124, 0)),
+            new Node("propMask", new Canvas(BoardOrder.GuideDim), new PointerBlocker()).Stretched().Hidden().Keep(out bar.propMask),
             // It overlaps the screen's edges, which a camera shake would lay bare.
-            new Node("propMask", new Canvas(BoardOrder.GuideDim), dim, new PointerBlocker())
-                .Stretched(-60, -60, -60, -60).Hidden().Keep(out bar.propMask),
+            new Node("dim", new Canvas(BoardOrder.GuideDim), dim) { Opacity = 0 }.Stretched(-60, -60, -60, -60).Keep(out bar.dim),
             bar.BuildTip());
     }
 

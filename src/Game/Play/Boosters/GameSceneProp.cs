@@ -8,7 +8,7 @@ public sealed partial class GameSceneProp : Component
 {
     public BoosterButton Prop4 = null!, Prop5 = null!, Prop6 = null!;
 
-    /// <summary>Dims all but the board's cells while a booster is selected.</summary>
+    /// <summary>Keeps the pointer from the rest of the interface while a booster is selected.</summary>
     public Node propMask = null!;
 
     public Node propTip = null!;
@@ -17,6 +17,9 @@ public sealed partial class GameSceneProp : Component
 
     /// <summary>The developer panel.</summary>
     public Node debugObj = null!;
+
+    /// <summary>Lies over all but the board's cells, and fades in and out with <see cref="propMask"/>.</summary>
+    private Node dim = null!;
 
     public static GameSceneProp Instance => Slot<GameSceneProp>.Value!;
 
@@ -93,6 +96,8 @@ public sealed partial class GameSceneProp : Component
         // The last target may land after a booster was picked up, whose dim would then lie over the win bonus.
         if (selectProp && !IsInUse && GameScene.Instance.isWin)
             Unselect();
+
+        dim.Opacity = Math.Clamp(dim.Opacity + (propMask.Active ? Time.Delta : -Time.Delta) / FadeIn.Seconds, 0, 1);
     }
 
     private void Press(BoosterButton button)

@@ -5,6 +5,9 @@ public sealed partial class TipWinWindow : CurtainWindow
 {
     public const string RolePath = "FXPre/Role/fx_role_win/fx_role_win";
 
+    /// <summary>The banner shrinks and the dim lifts over the end of the dog's clip.</summary>
+    private const float LeaveSeconds = 0.2f;
+
     /// <summary>The fireworks.</summary>
     public Node? yanhuaObj;
 
@@ -35,5 +38,6 @@ public sealed partial class TipWinWindow : CurtainWindow
     {
         yield return Wait.Seconds(0.8f);
         StartRole(RolePath).Completed += _ => UIManager.CloseUIWindow(this);
+        maskImage.FadeTo(0, LeaveSeconds).Delayed(PuddingRig.WinSeconds - LeaveSeconds);
     }
 }

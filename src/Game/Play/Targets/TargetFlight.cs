@@ -7,6 +7,7 @@ public sealed partial record TargetFlight
 
     private const int LowestOrder = 100;
     private const int TopRow = 8;
+    private const float HaloMargin = 130;
 
     /// <summary>The effect, in <see cref="EffectPaths.CollectFolder"/>, that greets the item.</summary>
     public required string LandingEffect { get; init; }
@@ -56,6 +57,7 @@ public sealed partial record TargetFlight
         float seconds = Vector2.Distance(from, destination.WorldPosition) / Speed + (TopRow - row) * SecondsPerRow;
         item.Get<Canvas>().Order = LowestOrder + Math.Max(0, (int)(Time.Now + seconds * 100));
 
+        AddHalo(item).FadeTo(0, seconds).Eased(Ease.InQuad).Delayed(Delay);
         Chain(Pop, (scale, time) => item.ScaleTo(scale, time));
         Chain(Wobble, (degrees, time) => item.RotateTo(tilt + degrees, time));
         item.MoveTo(Vector2.Zero, seconds).Eased(MoveEase).Delayed(Delay);
@@ -63,6 +65,14 @@ public sealed partial record TargetFlight
         return Chain(Landing, (scale, time) => item.ScaleTo(scale, time).Eased(ScaleEase))
             .Delayed(Delay + seconds)
             .OnComplete(() => item.Destroy());
+    }
+
+    /// <summary>A light behind the item, without which it is lost among the candies.</summary>
+    private static Node AddHalo(Node item)
+    {
+        var halo = Theme.Glow(Math.Max(item.Size.X, item.Size.Y) + HaloMargin).Tinted(Color.White).With(new Canvas(LowestOrder - 1));
+        halo.SetParent(item);
+        return halo;
     }
 
     private static Sequence Chain((float Value, float Seconds)[] steps, Func<float, float, Tween> start) =>
