@@ -25,6 +25,10 @@ public sealed class Clip(string name, float seconds)
 
     public float Seconds => seconds;
 
+    /// <summary>Whether anything changes while it plays.</summary>
+    public bool Moves => tracks.Exists(track => track.Curve.Keys.Any(key => key.Time < seconds && key.Value != track.Curve.Evaluate(0))
+        || track.Curve.Evaluate(seconds) != track.Curve.Evaluate(0));
+
     internal List<Track> Tracks => tracks;
 
     internal List<(float Time, string Name)> Events => events;

@@ -28,7 +28,7 @@ public sealed partial class WinWindow
                 window.BuildOffer().At(0, -100),
                 CrownButton.Build(window.OnClickPlay, out window.playBtnAnimation, out window.Win_btn).At(0, -298)
                     .Keep(out window.adEndGameObj)))
-            .Containing(new Node("effects").Stretched().Containing(
+            .Containing(new Node("effects", new FadeIn()).Stretched().Containing(
                 new Node("star1").At(-180, 122).Keep(out window.starGameObj1),
                 new Node("star2").At(0, 166).Keep(out window.starGameObj2),
                 new Node("star3").At(180, 122).Keep(out window.starGameObj3),
