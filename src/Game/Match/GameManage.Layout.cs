@@ -44,7 +44,7 @@ public partial class GameManage
                 new Node("OverTiles").Keep(out board.TopObjParent),
                 new Node(EffectManage.ParticleParentName).Keep(out board.FXObjParent),
                 new Node("InterfaceEffects").Keep(out board.UIFXObjParent),
-                new Node("GuideMask", dim).Sized(GuideDimSize, GuideDimSize).Hidden().Keep(out board.GuideMask),
+                new Node("GuideMask", dim, new BackdropFade(dim)).Sized(GuideDimSize, GuideDimSize).Hidden().Keep(out board.GuideMask),
                 new Node("GuideMarks").Keep(out board.GuideObjParent),
             ],
         };

@@ -11,8 +11,11 @@ public static partial class Theme
         Frame(window, new Node("root").Stretched().Containing(content));
 
     /// <summary>Dims its parent's rectangle and keeps the pointer from what lies behind.</summary>
-    public static Node Backdrop() =>
-        new Node("backdrop", Image.Solid(Palette.Backdrop), new PointerBlocker(), new BackdropFade()).Stretched();
+    public static Node Backdrop()
+    {
+        var dim = Image.Solid(Palette.Backdrop);
+        return new Node("backdrop", dim, new PointerBlocker(), new BackdropFade(dim)).Stretched();
+    }
 
     /// <summary>The title ribbon, across the top edge of its parent. <c>Keep</c> finds its <see cref="Text"/>.</summary>
     public static Node Ribbon(string title = "", float width = 500) =>

@@ -35,6 +35,7 @@ internal sealed class PortalExhibits : IExhibits
         board.GuideMask.Active = true;
         for (int col = 1; col <= 3; col++)
             GuideManage.Instance.GuidInstantiate(board.Rows - 2, col);
+        host.Run(FadeIn.Seconds);
         studio.Shoot("marked");
     }
 }

@@ -16,7 +16,7 @@ internal static class LevelWindowParts
 
     /// <summary>The player's coins, for a window that asks for some.</summary>
     public static Node Purse() =>
-        Theme.CoinCounter(out Text coins).With(new CoinDisplay(coins)).Anchored(Anchor.TopRight).At(-130, -60);
+        Theme.CoinCounter(out Text coins).With(new CoinDisplay(coins)).With(new FadeIn()).Anchored(Anchor.TopRight).At(-130, -60);
 
     /// <summary>The captain, sad about the crown and the specials that a loss would cost.</summary>
     public static Node StreakAtStake(Sprite? stake, out Image picture) => Theme.Well(520, 310).Containing(
