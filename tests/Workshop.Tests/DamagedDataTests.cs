@@ -60,11 +60,14 @@ public sealed class DamagedDataTests
     [InlineData("2147483647")]
     public void ALevelWithAnyNumberChangedIsRefusedOrPlaysToAnEnd(string number)
     {
-        string text = new LevelSketch(". . . . . / . . . . . / . MB . . . / . . . . .") { Moves = 3, Target = (8, "MB", 9) }.ToJson();
-        var numbers = Regex.Matches(text, @"(?<=:)\d+").Select(match => text.Remove(match.Index, match.Length).Insert(match.Index, number));
+        var sketch = new LevelSketch(". . . . . / . . . . . / . MB . . . / . . . . .") { Moves = 3, Target = (8, "MB", 9) };
+        string text = sketch.ToJson();
+        var numbers = Regex.Matches(text, @"(?<=:)\d+")
+            .Select(match => text.Remove(match.Index, match.Length).Insert(match.Index, number));
         Assert.All(numbers.Append(text.Replace(":100,", $":{number},").Replace(":100}", $":{number}}}")), changed =>
         {
-            var result = new LevelRun(LevelSource.FromText(changed)) { Moves = changed.Contains($"imove\":{int.MaxValue}") ? 3 : null }.Play(1);
+            bool hasEndlessMoves = changed.Contains($"imove\":{int.MaxValue}");
+            var result = new LevelRun(LevelSource.FromText(changed)) { Moves = hasEndlessMoves ? 3 : null }.Play(seed: 1);
             Assert.NotEqual(RunEnd.Endless, result.End);
             Assert.All(result.Errors, error => Assert.StartsWith("Data/Level/lv1:", error));
         });
@@ -133,6 +136,7 @@ public sealed class DamagedDataTests
         string? stuck = navigator.TryMapAndLevel(host.Faults.Any);
         if (host.Faults.FirstOrDefault() is not { Message: not null } fault)
             return stuck?.Insert(0, path + ": ");
-        return mayBeRefused && fault.Message.Contains(path + ": the value of") ? null : $"{path}: {fault.Message}\n{fault.StackTrace}";
+        bool isNamed = fault.Message.Contains(path + ": the value of");
+        return mayBeRefused && isNamed ? null : $"{path}: {fault.Message}\n{fault.StackTrace}";
     }
 }

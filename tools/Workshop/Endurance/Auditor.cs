@@ -4,20 +4,19 @@ namespace Sugarsail.Workshop;
 internal sealed class Auditor
 {
     private readonly HeadlessHost host;
-    private readonly Dues dues = new();
     private readonly SortedSet<string> seen = [];
+    private readonly WeakReference<GameScene?> level = new(null);
+    private Dues dues = null!;
     private int logsRead, callsRead, savesRead;
     private bool hasOutcome, areDuesVoid;
     private DateTime today;
     private (int Progress, int Losses) results;
-    private readonly WeakReference<GameScene?> level = new(null);
 
     public Auditor(HeadlessHost host)
     {
         this.host = host;
         Attach();
-        dues.Settle();
-        results = (Journey.Progress, LossesHere);
+        OpenBooks();
     }
 
     public string? Fault { get; private set; }
@@ -43,6 +42,14 @@ internal sealed class Auditor
         new Node(nameof(Auditor), new Watch(this)).MakePersistent();
     }
 
+    /// <summary>Takes the records as they stand for its starting point.</summary>
+    public void OpenBooks()
+    {
+        dues = new Dues();
+        dues.Settle();
+        results = (Journey.Progress, LossesHere);
+    }
+
     /// <summary>The host's lists have been emptied.</summary>
     public void ForgetCalls() => logsRead = callsRead = 0;
 
@@ -52,7 +59,8 @@ internal sealed class Auditor
     {
         for (; logsRead < host.Logs.Count; logsRead++)
         {
-            if (host.Logs[logsRead] is { IsFault: true } entry && !(ExpectsFailedSaves && entry.Message.StartsWith("File Create Fail")))
+            var entry = host.Logs[logsRead];
+            if (entry.IsFault && !(ExpectsFailedSaves && entry.Message.StartsWith("File Create Fail")))
                 Report(Studio.Describe(entry));
         }
         for (var calls = host.Services.ActivityCalls; callsRead < calls.Count; callsRead++)

@@ -9,10 +9,11 @@ internal sealed class Dues
     private const int Stars = 9, Keys = 10, Streak = 11;
     private const int UnlockGift = 3;
 
-    /// <summary>The counts that only a promise may raise, by reward id. Lives are not among them, as the clock gives them too.</summary>
+    /// <summary>The counts that only a promise may raise, by reward id. Not lives, which the clock gives too.</summary>
     private static readonly (int Id, string Name, Func<int> Read)[] Counts =
     [
-        .. Enumerable.Range(1, UserData.PropKinds).Select(id => (id, $"booster {id}", (Func<int>)(() => User.GetUserPropByID(id)))),
+        .. Enumerable.Range(1, UserData.PropKinds)
+            .Select(id => (id, $"booster {id}", (Func<int>)(() => User.GetUserPropByID(id)))),
         (RewardObj.Coins, "coins", () => User.GetUserGold()),
         (Stars, "stars", () => User.GetUserStarBox()),
         (Keys, "keys", () => User.GetXianshibaoxiangYaoshiNum()),
@@ -56,9 +57,8 @@ internal sealed class Dues
             case >= EMAdLocaltion.winfreestars and <= EMAdLocaltion.winpropproplife when WinWindow.Instance?.reward is { } prize:
                 owed[prize.rewardID] += prize.rewardNum;
                 break;
-            case >= EMAdLocaltion.adswindows1_1 and <= EMAdLocaltion.adswindows3_3 when User.GetLatestADSWindowRewards() is { } day:
-                foreach (string[] reward in day.Rewards.Split('#').Skip(day.Videos).Take(day.Videos < 2 ? 1 : 2).Select(text => text.Split('|')))
-                    owed[int.Parse(reward[0])] += int.Parse(reward[1]);
+            case >= EMAdLocaltion.adswindows1_1 and <= EMAdLocaltion.adswindows3_3:
+                OweForFreeRewards();
                 break;
             case >= EMAdLocaltion.shop1 and <= EMAdLocaltion.shop6:
                 OweForPackage(placement.ToString());
@@ -74,7 +74,8 @@ internal sealed class Dues
             if (card is not { rewardImage.Node.Active: true } || !cardsSeen.Add(card.Node))
                 continue;
 
-            int id = Enumerable.Range(1, RewardObj.Coins).First(id => Resources.Sprite(Icons.Reward(id)) == card.rewardImage.Sprite);
+            int id = Enumerable.Range(1, RewardObj.Coins)
+                .First(id => Resources.Sprite(Icons.Reward(id)) == card.rewardImage.Sprite);
             owed[id] += int.Parse(card.numText.Value);
         }
     }
@@ -117,6 +118,16 @@ internal sealed class Dues
             if (RewardManager.Instance.GetReward("A" + day, kind, kind + 1) is { } reward)
                 owed[reward.rewardID] += reward.rewardNum;
         }
+    }
+
+    private void OweForFreeRewards()
+    {
+        if (User.GetLatestADSWindowRewards() is not var (text, videos, _))
+            return;
+
+        // The third video pays two rewards.
+        foreach (string[] reward in text.Split('#').Skip(videos).Take(videos < 2 ? 1 : 2).Select(part => part.Split('|')))
+            owed[int.Parse(reward[0])] += int.Parse(reward[1]);
     }
 
     private void OweForPackage(string key)

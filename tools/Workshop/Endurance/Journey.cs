@@ -52,6 +52,20 @@ public sealed class Journey : IDisposable
         return fault;
     }
 
+    /// <summary>
+    /// From the map: wipes the records and begins again at level 1, in the same running game. Whatever the game builds at its
+    /// first use and then keeps, such as windows and pools, is there from the start of this lap, so what grows in it is a leak.
+    /// </summary>
+    public void StartOver()
+    {
+        RecordManager.CleanAllRecord();
+        UserData.Instance.InitUserData();
+        Admission.RecordFirstLaunchOver();
+        auditor.OpenBooks();
+        TransitionManager.Instance!.CutTo(ApplicationManager.LevelScene);
+        host.Step(2);
+    }
+
     /// <summary>The bytes that this process holds on to, once the host has forgotten what it wrote down.</summary>
     public long LiveBytes()
     {

@@ -8,16 +8,16 @@ internal static class JourneyCommand
 
     public static Command Create()
     {
-        var levels = new Option<int>("--levels") { Description = "How many levels to win", HelpName = "N", DefaultValueFactory = _ => 125 };
-        var from = new Option<int>("--from") { Description = "The level to begin at", HelpName = "L", DefaultValueFactory = _ => 1 };
+        var levels = new Option<int>("--levels") { Description = "How many", HelpName = "N", DefaultValueFactory = _ => 125 };
+        var from = new Option<int>("--from") { Description = "The first level", HelpName = "L", DefaultValueFactory = _ => 1 };
         var seed = new SeedOption { Description = "The seed of the game and of the player" };
         var memory = new Option<int[]>("--memory")
         {
-            Description = $"Print the live memory after these levels, and fail if it grows by more than {MostGrowth:P0}",
+            Description = $"Print the live memory after these levels, in two laps; fail if the second adds over {MostGrowth:0%}",
             HelpName = "L",
             AllowMultipleArgumentsPerToken = true,
         };
-        var command = new Command("journey", "Play the whole game by pointer, from a first launch on") { levels, from, seed, memory };
+        var command = new Command("journey", "Play the whole game by pointer, level after level") { levels, from, seed, memory };
         command.SetAction(parsed => Run(
             Math.Clamp(parsed.GetValue(from), 1, UserData.MaxLevel),
             parsed.GetValue(levels),
@@ -29,6 +29,28 @@ internal static class JourneyCommand
     private static int Run(int firstLevel, int levels, int seed, int[] weighAt)
     {
         using var journey = new Journey(firstLevel, seed);
+        string? fault = Sail(journey, levels, weighAt, out _);
+        Console.WriteLine($"Won {Journey.Progress - firstLevel + 1} levels from level {firstLevel} on and lost {journey.Losses}, "
+            + $"in {Time.Frame:N0} frames.");
+        Console.WriteLine($"Seen: {string.Join(", ", journey.Seen)}");
+
+        if (fault is null && weighAt.Length > 1)
+        {
+            Console.WriteLine("A second lap, with the windows and pools of the first already built:");
+            journey.StartOver();
+            fault = Sail(journey, weighAt.Max(), weighAt, out double growth);
+            if (growth > MostGrowth)
+                fault ??= $"Live memory grew by more than {MostGrowth:0%}.";
+        }
+
+        if (fault is not null)
+            Console.Error.WriteLine($"journey --from {firstLevel} --levels {levels} --seed {seed}: {fault}");
+        return fault is null ? 0 : 1;
+    }
+
+    /// <param name="growth">Of the live memory, from the first weighing to the last.</param>
+    private static string? Sail(Journey journey, int levels, int[] weighAt, out double growth)
+    {
         List<(int Level, long Bytes)> weights = [];
         string? fault = null;
         ProgressBar.Run("Sailing", levels, done =>
@@ -43,19 +65,14 @@ internal static class JourneyCommand
                 }
                 done();
             }
-            fault ??= journey.RestOnMap();
         });
 
-        Console.WriteLine($"Won {Journey.Progress - firstLevel + 1} levels from level {firstLevel} on and lost {journey.Losses}, "
-            + $"in {Time.Frame:N0} frames.");
-        Console.WriteLine($"Seen: {string.Join(", ", journey.Seen)}");
+        growth = 0;
         foreach (var (level, bytes) in weights)
-            Console.WriteLine($"Live memory after level {level}: {bytes / 1024:N0} KiB ({(double)bytes / weights[0].Bytes - 1:+0.0%;-0.0%})");
-        if (weights is [var first, .., var last] && last.Bytes > first.Bytes * (1 + MostGrowth))
-            fault ??= $"Live memory grew by more than {MostGrowth:P0}.";
-
-        if (fault is not null)
-            Console.Error.WriteLine($"journey --from {firstLevel} --levels {levels} --seed {seed}: {fault}");
-        return fault is null ? 0 : 1;
+        {
+            growth = (double)bytes / weights[0].Bytes - 1;
+            Console.WriteLine($"Live memory after level {level}: {bytes / 1024:N0} KiB ({growth:+0.0%;-0.0%})");
+        }
+        return fault ?? journey.RestOnMap();
     }
 }

@@ -50,7 +50,7 @@ public sealed partial class Monkey
         host.Step(dice.Range(0, 20));
     }
 
-    /// <summary>The second press, on the same button or another, comes before the first has had its effect, or just after.</summary>
+    /// <summary>The second press, on the same button or another, comes about when the first takes effect.</summary>
     private void PressTwice()
     {
         var first = AnyButton();

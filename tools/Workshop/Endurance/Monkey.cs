@@ -10,8 +10,9 @@ public sealed partial class Monkey : IDisposable
 
     private const int FramesBetweenChecks = 10_000;
 
-    /// <summary>Just before each thing that happens only once: guides, gifts, chests, streaks, voyages and the last level.</summary>
-    private static readonly int[] Milestones = [0, 0, 0, 1, 3, 4, 6, 8, 11, 13, 16, 23, 33, 49, 52, 59, 60, 119, 1498, 1499, 1500];
+    /// <summary>Just before whatever happens only once: guides, gifts, chests, streaks, voyages and the last level.</summary>
+    private static readonly int[] Milestones =
+        [0, 0, 0, 1, 3, 4, 6, 8, 11, 13, 16, 23, 33, 49, 52, 59, 60, 119, 1498, 1499, 1500];
 
     private readonly Rng dice;
     private readonly HeadlessHost host;
@@ -83,12 +84,15 @@ public sealed partial class Monkey : IDisposable
             auditor.Report(fault);
     }
 
-    /// <summary>Levels that are over in a few moves, either way, so that much of the time goes to what lies between them.</summary>
+    /// <summary>Levels that are over in a few moves, either way, so that the time goes to what lies between them.</summary>
     private void ShortenLevels(int first)
     {
         var sketch = new LevelSketch(". . . . . . / . MB . . MB . / . . . . . . / . . . . . . / . MB . . MB . / . . . . . .");
         foreach (int level in Enumerable.Range(first, FramesPerGame / 1000).Where(level => level <= UserData.MaxLevel))
-            (sketch with { Moves = dice.Range(1, 4), Target = (TargetKind.Bread.Number, "MB", dice.Range(1, 5)) }).Install(host, level);
+        {
+            sketch = sketch with { Moves = dice.Range(1, 4), Target = (TargetKind.Bread.Number, "MB", dice.Range(1, 5)) };
+            sketch.Install(host, level);
+        }
     }
 
     private void Endow(UserData user)

@@ -15,7 +15,7 @@ internal static class MonkeyCommand
             DefaultValueFactory = _ => 1_000_000,
         };
         var trace = new Option<bool>("--trace") { Description = "Print every deed of the first game" };
-        var command = new Command("monkey", "Press, drag, minimise, restart and move the clock at random") { frames, seed, trace };
+        var command = new Command("monkey", "Press, drag, restart and move the clock at random") { frames, seed, trace };
         command.SetAction(parsed => Run(parsed.GetValue(frames), parsed.GetValue(seed), parsed.GetValue(trace)));
         return command;
     }

@@ -15,7 +15,8 @@ public sealed partial class Navigator(HeadlessHost host, int seed)
     private static readonly TimeSpan BreakForLives = TimeSpan.FromMinutes(26);
 
     /// <summary>The names of the buttons that lead on from a window, best first.</summary>
-    private static readonly string[] WaysOn = ["agree", "done", "next", "open", "claim", "collect", "accept", "go", "ok", "close"];
+    private static readonly string[] WaysOn =
+        ["agree", "done", "next", "open", "claim", "collect", "accept", "go", "ok", "close"];
 
     private readonly Rng whim = new(seed);
 
@@ -32,7 +33,7 @@ public sealed partial class Navigator(HeadlessHost host, int seed)
 
     /// <summary>The scene and its open windows, for a report.</summary>
     public static string Whereabouts =>
-        $"{Scenes.CurrentName} [{string.Join(", ", UIManager.OpenWindows.Select(window => $"{window.UIName} {window.windowStatus}"))}] "
+        $"{Scenes.CurrentName} [{string.Join(", ", UIManager.OpenWindows.Select(window => window.UIName))}] "
         + $"with {User.GetUserLevel()} levels won and {User.GetUserLife()} lives";
 
     private static UserData User => UserData.Instance;
@@ -109,7 +110,8 @@ public sealed partial class Navigator(HeadlessHost host, int seed)
     }
 
     private bool TryBuyMoves(BuyMoveWindow offer) =>
-        TryClick(offer.AdBtn) || (User.GetUserGold() >= RewardManager.MovePrice(GameScene.Instance.buyMoveNum) && TryClick(offer.MainBtn));
+        TryClick(offer.AdBtn)
+        || (User.GetUserGold() >= RewardManager.MovePrice(GameScene.Instance.buyMoveNum) && TryClick(offer.MainBtn));
 
     private void UseMap()
     {

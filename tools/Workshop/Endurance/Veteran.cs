@@ -2,7 +2,7 @@ namespace Sugarsail.Workshop;
 
 public static class Veteran
 {
-    /// <summary>A player who has taken every chest on the way to a level, and has the story from there on still to come.</summary>
+    /// <summary>A player who has taken every chest on the way to a level, and has the rest of the story to come.</summary>
     public static ReturningPlayer At(int levelsWon, Action<UserData>? with = null) => new(levelsWon)
     {
         HasSeenStory = false,
