@@ -24,7 +24,9 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         var (coins, halfDone) = (0, 0);
         for (int kill = 0; kill < Kills; kill++)
         {
-            int[] saved = RunAndKill(display, afterMilliseconds: kill * 7 % 40);
+            // Left to chance, most kills would come while the disk is being flushed, when the bytes are all there.
+            (int[] saved, string errors) = RunAndKill(display, kill % 2 == 0 ? AwaitHalfAFile : () => Thread.Sleep(kill * 7 % 100));
+            Assert.DoesNotContain("Exception", errors);
             Assert.Equal(coins + 1, saved[0]);
 
             RecordTable user = Read(UserData.Record);
@@ -42,8 +44,33 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         output.WriteLine($"{Kills} kills over {coins} rounds of saves; {halfDone} left a file half saved.");
     }
 
-    /// <summary>Returns the counts that the game said it had saved.</summary>
-    private int[] RunAndKill(VirtualDisplay display, int afterMilliseconds)
+    [SkippableFact]
+    public void OnAFullDiskTheGameRunsOnSaysSoAndKeepsItsEarlierSave()
+    {
+        using VirtualDisplay? display = VirtualDisplay.TryStart();
+        Skip.If(display == null, "Tests of the real window need Xvfb.");
+        RunAndKill(display, () => { });
+        string record = Path.Combine(Records, UserData.Record + ".json");
+        string before = File.ReadAllText(record);
+        File.Delete(record + ".tmp");
+        File.CreateSymbolicLink(record + ".tmp", "/dev/full");
+
+        Assert.Contains("No space left", RunAndKill(display, () => { }).Errors);
+        Assert.Equal(before, File.ReadAllText(record));
+    }
+
+    private void AwaitHalfAFile()
+    {
+        var clock = Stopwatch.StartNew();
+        while (clock.Elapsed.TotalSeconds < 2 && !Directory.EnumerateFiles(Records, Saver.LongRecord + "*").Any(IsShort))
+            Thread.Yield();
+
+        static bool IsShort(string path) => new FileInfo(path) is { Exists: true, Length: < Saver.LongLength };
+    }
+
+    /// <summary>Returns the counts that the game said it had saved, and what it complained of.</summary>
+    /// <param name="wait">The time from the first count to the kill.</param>
+    private (int[] Saved, string Errors) RunAndKill(VirtualDisplay display, Action wait)
     {
         string program = Path.Combine(AppContext.BaseDirectory, RunningGame.Probe);
         using Process game = RunningGame.Start(display.Name, "dotnet", [program, Saver.Switch, "--data", data.FullName]);
@@ -60,13 +87,13 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
             saved.Add(int.Parse(count));
             if (saved.Count == 1)
             {
-                Thread.Sleep(afterMilliseconds);
+                wait();
                 game.Kill();
             }
         }
         game.WaitForExit();
-        Assert.True(saved.Count > 0 && !errors.Result.Contains("Exception"), $"The game did not start well: {errors.Result}");
-        return [.. saved];
+        Assert.True(saved.Count > 0, $"The game did not start: {errors.Result}");
+        return ([.. saved], errors.Result);
     }
 
     private RecordTable Read(string record) =>

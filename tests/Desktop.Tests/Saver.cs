@@ -7,7 +7,7 @@ internal sealed class Saver : Component
 {
     public const string Switch = "saver";
     public const string LongRecord = "Long";
-    public const int LongLength = 200_000;
+    public const int LongLength = 2_000_000;
 
     private const int SavesPerFrame = 50;
 
