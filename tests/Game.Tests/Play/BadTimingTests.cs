@@ -15,6 +15,19 @@ public sealed class BadTimingTests : QuietBoardTest
     }
 
     [Fact]
+    public void ALevelWonJustAfterItsExitWasClickedCannotBeGivenUp()
+    {
+        Enter();
+        Click(Menu.SettingBtn);
+        Host.Run(1);
+        Host.Click(Menu.exitObj);
+        Scene.GameWin();
+        Host.Run(0.5f);
+
+        Assert.False(IsOpen<ExitGameWindow>());
+    }
+
+    [Fact]
     public void AWinWindowThatWasCoveredCanStillBeLeft()
     {
         Enter();

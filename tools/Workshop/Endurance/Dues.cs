@@ -140,7 +140,7 @@ internal sealed class Dues
 
     private void OweForFirstBoosters()
     {
-        if (hadFirstBoosters || UIManager.GetUI<PropUnlock2Window>() is null)
+        if (hadFirstBoosters || !RecordManager.GetBoolRecord(UserData.Record, "GameGuid_10", false))
             return;
 
         hadFirstBoosters = true;

@@ -83,6 +83,10 @@ public sealed partial class GameSceneSetting : Component
 
     public void ClickExit()
     {
+        // The last target may land between the click and its effect, and a won level can't be given up.
+        if (GameScene.Instance.isWin)
+            return;
+
         ClickSetting();
         UIManager.OpenUIWindow<ExitGameWindow>();
     }
