@@ -4,12 +4,14 @@ namespace Sugarsail.Workshop;
 
 internal static class CheckCommand
 {
-    /// <summary>A new check is one more row here. The last one needs to know what the others saw used.</summary>
+    /// <summary>A new check is one more row here. Later rows build on what the first two saw built and used.</summary>
     private static readonly (string Title, Action<Findings> Run)[] Checks =
     [
         ("templates", RunningChecks.Templates),
         ("exhibits", RunningChecks.Exhibits),
         ("resource paths", PathChecks.Literals),
+        ("child names", NameChecks.Children),
+        ("clip names", NameChecks.Clips),
         ("sounds", PathChecks.Sounds),
         ("glyphs", GlyphCheck.Run),
         ("unused content", PathChecks.Unused),
@@ -17,7 +19,7 @@ internal static class CheckCommand
 
     public static Command Create()
     {
-        var command = new Command("check", "Check that the content is consistent, and holds all that the code asks for");
+        var command = new Command("check", "Check that the content is consistent, and holds all that the code asks for and no more");
         command.SetAction(_ => Run());
         return command;
     }
@@ -35,9 +37,9 @@ internal static class CheckCommand
             }
         });
 
-        foreach (string line in findings.Remarks.Concat(findings.Faults))
+        foreach (string line in findings.Faults)
             Console.WriteLine(line);
-        Console.WriteLine($"{findings.Faults.Count} fault(s), {findings.Remarks.Count} remark(s)");
+        Console.WriteLine($"{findings.Faults.Count} fault(s)");
         return findings.Faults.Count == 0 ? 0 : 1;
     }
 }

@@ -8,13 +8,11 @@ internal sealed class Findings
 
     public SortedSet<string> Faults { get; } = new(StringComparer.Ordinal);
 
-    /// <summary>Worth a look, but no reason to fail.</summary>
-    public SortedSet<string> Remarks { get; } = new(StringComparer.Ordinal);
+    /// <summary>Every node of every template and scene, as built.</summary>
+    public List<Node> Nodes { get; } = [];
 
     /// <summary>The resource paths that something was seen to load or name.</summary>
     public HashSet<string> Used { get; } = [];
 
     public void Fault(string text) => Faults.Add($"FAULT {Topic}: {text}");
-
-    public void Remark(string text) => Remarks.Add($"{Topic}: {text}");
 }

@@ -42,7 +42,7 @@ internal static partial class PathChecks
 
     /// <summary>
     /// Paths are often put together from a name in a table or a stem and a number, so a resource counts as used when the code or a
-    /// table has its name, or its name up to a number, as a word.
+    /// table has its name, or its name up to a number, as a word. The class <c>DataX</c> names the table X.
     /// </summary>
     public static void Unused(Findings findings)
     {
@@ -52,9 +52,9 @@ internal static partial class PathChecks
         HashSet<string> words = [.. texts.SelectMany(text => Word().Matches(text).Select(word => word.Value))];
         foreach (string path in AllPaths.Except(findings.Used))
         {
-            string name = Path.GetFileName(path);
+            string name = (path.StartsWith(TableFolder) ? "Data" : "") + Path.GetFileName(path);
             if (!words.Contains(name) && !Number().Matches(name).Any(number => words.Contains(name[..number.Index])))
-                findings.Remark(path);
+                findings.Fault($"nothing loads or names {path}");
         }
     }
 

@@ -8,17 +8,17 @@ internal static class RunningChecks
         GameDefinition game = SugarsailGame.Definition;
         using HeadlessHost host = new HeadlessHost(game) { IsDrawn = true }.Start();
         foreach ((string path, Template template) in game.Templates)
-            Build(path, () => template.Build());
+            Build(path, () => [template.Build()]);
         foreach ((string name, Func<Node[]> build) in game.Scenes)
-            Build(name, () => build());
+            Build(name, build);
         findings.Used.UnionWith(Resources.Used);
 
-        void Build(string name, Action build)
+        void Build(string name, Func<Node[]> build)
         {
             host.Logs.Clear();
             try
             {
-                build();
+                findings.Nodes.AddRange(build().SelectMany(root => root.Subtree()));
             }
             catch (Exception error)
             {

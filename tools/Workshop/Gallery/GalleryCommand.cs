@@ -8,26 +8,29 @@ internal static class GalleryCommand
     {
         var output = new Option<DirectoryInfo>("--out") { Description = "The folder for the pictures", HelpName = "DIR", Required = true };
         var screen = new ScreenOption();
-        var only = new Option<string>("--only")
+        var only = new Option<string[]>("--only")
         {
-            Description = "Only the exhibits and sheets whose names hold this text; sheets are named pictures-FOLDER and effects-NAME",
+            Description = "Only the exhibits and sheets whose names hold one of these texts; sheets are named pictures-FOLDER and effects-NAME",
             HelpName = "TEXT",
+            AllowMultipleArgumentsPerToken = true,
         };
+        var noSheets = new Option<bool>("--no-sheets") { Description = "Only scenes and windows, without the contact sheets" };
         var command = new Command("gallery", "Shoot every scene, window, picture and effect with the game's renderer")
         {
-            output, screen, only,
+            output, screen, only, noSheets,
         };
-        command.SetAction(parsed => Run(parsed.GetRequiredValue(output), parsed.GetValue(screen), parsed.GetValue(only) ?? ""));
+        command.SetAction(parsed =>
+            Run(parsed.GetRequiredValue(output), parsed.GetValue(screen), parsed.GetValue(only) ?? [], parsed.GetValue(noSheets)));
         return command;
     }
 
-    private static int Run(DirectoryInfo folder, Vector2 screen, string only)
+    private static int Run(DirectoryInfo folder, Vector2 screen, string[] only, bool noSheets)
     {
-        bool Wanted(string name) => name.Contains(only, StringComparison.OrdinalIgnoreCase);
+        bool Wanted(string name) => only.Length == 0 || only.Any(text => name.Contains(text, StringComparison.OrdinalIgnoreCase));
         Exhibit[] exhibits = [.. Exhibit.All.Where(exhibit => Wanted(exhibit.Name))];
-        ContactSheet[] sheets = [.. ContactSheets.Pictures(Wanted), .. ContactSheets.Effects(Wanted)];
+        ContactSheet[] sheets = noSheets ? [] : [.. ContactSheets.Pictures(Wanted), .. ContactSheets.Effects(Wanted)];
         if (exhibits.Length + sheets.Length == 0)
-            return Fail($"No exhibit or sheet has '{only}' in its name.");
+            return Fail($"No exhibit or sheet has '{string.Join("' or '", only)}' in its name.");
 
         using VirtualDisplay? display = VirtualDisplay.IsNeeded ? VirtualDisplay.TryStart() : null;
         if (VirtualDisplay.IsNeeded && display == null)
