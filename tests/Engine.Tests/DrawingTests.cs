@@ -33,6 +33,18 @@ public sealed class DrawingTests : IDisposable
         Assert.Equal('果', Assert.Single(glyphs, glyph => glyph.Color != Color.White).Character);
     }
 
+    [Theory]
+    [InlineData("一二三，四五六七", "一二三，|四五六七")]
+    [InlineData("一，二三四五六七八九", "一，二三四五|六七八九")]
+    public void WrappedTextBreaksAfterAClauseUnlessThatCostsALine(string text, string lines)
+    {
+        TestStage.Canvas(new Node("text", new Text(text, 40) { Wrap = true }).Sized(host.Content.Font.Advance('一') * 40 * 6.5f, 0));
+
+        var rows = host.Stage.Draw().Items.ToArray().GroupBy(glyph => glyph.Corners.D.Y);
+
+        Assert.Equal(lines, string.Join('|', rows.Select(row => string.Concat(row.Select(glyph => glyph.Character)))));
+    }
+
     [Fact]
     public void TextTooLongForItsRectangleShrinks()
     {

@@ -8,6 +8,7 @@ internal sealed class TextLayout
     private const string ColorTag = "<color=#";
     private const string ColorEndTag = "</color>";
     private const string NeverStartALine = "，。！？、；：）》”’…～,.!?;:) ";
+    private const string EndAClause = "，。！？；：…";
     private const float ShrinkStep = 0.95f;
     private const float SmallestFontSize = 6;
 
@@ -32,6 +33,15 @@ internal sealed class TextLayout
         FontSize = request.FontSize;
         for (Arrange(); Overflows() && FontSize > SmallestFontSize; Arrange())
             FontSize *= ShrinkStep;
+
+        // Lines read better when they end with a clause, but that is not worth a further line.
+        if (request.Wrap)
+        {
+            float packedHeight = Size.Y;
+            Arrange(byClause: true);
+            if (Size.Y > packedHeight)
+                Arrange();
+        }
     }
 
     private static Color? ParseColor(ReadOnlySpan<char> hex)
@@ -60,21 +70,21 @@ internal sealed class TextLayout
         }
     }
 
-    private void Arrange()
+    private void Arrange(bool byClause = false)
     {
         Glyphs.Clear();
         float widest = 0;
         float lineTop = 0;
         for (int start = 0; start < characters.Count; lineTop += FontSize * laidOut.LineSpacing)
         {
-            int end = FindLineEnd(start);
+            int end = FindLineEnd(start, byClause);
             widest = Math.Max(widest, PlaceLine(start, end, -lineTop - FontSize * (0.5f + Font.MiddleToBaseline)));
             start = end < characters.Count && characters[end].Character == '\n' ? end + 1 : end;
         }
         Size = new Vector2(widest, Math.Max(0, lineTop - FontSize * (laidOut.LineSpacing - 1)));
     }
 
-    private int FindLineEnd(int start)
+    private int FindLineEnd(int start, bool byClause)
     {
         float limit = laidOut is { Wrap: true, Room.X: > 0 } ? laidOut.Room.X : float.MaxValue;
         float width = 0;
@@ -84,11 +94,11 @@ internal sealed class TextLayout
             char character = characters[i].Character;
             if (character == '\n')
                 return i;
-            if (i > start && MayBreakBefore(i))
+            if (i > start && MayBreakBefore(i) && (!byClause || EndAClause.Contains(characters[i - 1].Character)))
                 lastBreak = i;
             width += Advance(i);
             if (width > limit && i > start)
-                return lastBreak > start ? lastBreak : i;
+                return lastBreak > start ? lastBreak : byClause ? FindLineEnd(start, byClause: false) : i;
         }
         return characters.Count;
     }

@@ -16,7 +16,6 @@ public static class Icons
     public const string Clock = Prefix + "clock";
     public const string Crown = Prefix + "crown";
     public const string Gift = Prefix + "gift";
-    public const string Moves = Prefix + "moves";
 
     /// <summary>Points right.</summary>
     public const string Arrow = Prefix + "arrow";
@@ -26,11 +25,7 @@ public static class Icons
     public const string Gear = Prefix + "gear";
     public const string Music = Prefix + "music";
     public const string Sound = Prefix + "sound";
-    public const string Home = Prefix + "home";
     public const string Exit = Prefix + "exit";
-    public const string Retry = Prefix + "retry";
-    public const string Info = Prefix + "info";
-    public const string Back = Prefix + "back";
     public const string Mail = Prefix + "mail";
 
     /// <summary>A red stroke, to lie over a sign that is switched off.</summary>

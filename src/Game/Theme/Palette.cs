@@ -7,7 +7,7 @@ public static class Palette
     public static readonly Color Cocoa = Color.Hex(0x7A3D16);
 
     /// <summary>Small print on cream.</summary>
-    public static readonly Color Caramel = Color.Hex(0xA56A38);
+    public static readonly Color Caramel = Color.Hex(0x94582A);
 
     public static readonly Color Cream = Color.Hex(0xFFFAEC);
     public static readonly Color Berry = Color.Hex(0xE8367A);
@@ -16,6 +16,9 @@ public static class Palette
     public static readonly Color Blue = Color.Hex(0x2590EA);
     public static readonly Color Purple = Color.Hex(0xB13DF2);
     public static readonly Color Orange = Color.Hex(0xFF8A24);
+
+    /// <summary>Green text on cream.</summary>
+    public static readonly Color Leaf = Color.Hex(0x25851A);
 
     /// <summary>Rays, glows and sparkles.</summary>
     public static readonly Color Sunlight = Color.Hex(0xFFE680);

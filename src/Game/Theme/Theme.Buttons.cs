@@ -28,7 +28,7 @@ public static partial class Theme
     public static Node IconButton(string icon, Action onClick, Hue hue = Hue.Green, float width = 360, float height = ButtonHeight) =>
         WideButton(onClick, hue, width, height, Icon(icon, height * 0.56f), ButtonLabel("", hue, height));
 
-    /// <summary>A round button with one of the <see cref="Icons"/>.</summary>
+    /// <summary>A round button, blue, green or berry, with one of the <see cref="Icons"/>.</summary>
     public static Node RoundButton(string icon, Action onClick, Hue hue = Hue.Blue, float size = 104) =>
         RoundFace(icon, hue, size).Clickable(onClick);
 

@@ -30,7 +30,7 @@ public static partial class Theme
     /// <summary>A raised tile for one item of several. The golden one marks the chosen or the best.</summary>
     public static Node Card(float width, float height, bool golden = false) => Surface(golden ? "card_gold" : "card", width, height);
 
-    /// <summary>A dark, see-through ground for white text over a scene.</summary>
+    /// <summary>A dark ground for white text, which hides whatever text it passes over.</summary>
     public static Node Plate(float width, float height) => Surface("plate", width, height);
 
     /// <summary>A speech bubble, whose tail points down from <paramref name="tailX"/>, or up if so asked.</summary>

@@ -30,7 +30,7 @@ public sealed class CollectionTests : TestGame
     }
 
     [Theory]
-    [InlineData(100, "星光烘焙坊")]
+    [InlineData(100, "星光面包房")]
     [InlineData(1500, "甜蜜归途")]
     public void TheNoticeSpellsItsTitleAndThenOffersTheButton(int level, string title)
     {

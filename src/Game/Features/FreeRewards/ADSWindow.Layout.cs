@@ -10,7 +10,7 @@ public sealed partial class ADSWindow
         return Theme.Window(window, 660, 1040,
             Theme.Ribbon("免费奖励"),
             Theme.CloseButton(window.OnClickClose),
-            Theme.Portrait("cook_happy", 552, 230, zoom: 0.53f).At(0, 312).Containing(
+            Theme.Portrait("cook_happy", 552, 230, zoom: 0.47f).At(0, 312).Containing(
                 Theme.Icon(Icons.Gift, 140).At(-180, -24).Turned(10),
                 Theme.Icon(Icons.Video, 120).At(180, -14).Turned(-10),
                 Theme.Sparkles(500, 180)),
@@ -31,7 +31,7 @@ public sealed partial class ADSWindow
 
         card.Containing(
             Theme.Badge(Invariant.Text(number)).Anchored(Anchor.TopLeft).At(22, -20),
-            Theme.Row(220, Theme.Icon(Icons.Tick, 72), Theme.Caption("已领取", 34).Tinted(Palette.Green)).At(ActionX, 6)
+            Theme.Row(220, Theme.Icon(Icons.Tick, 72), Theme.Caption("已领取", 34).Tinted(Palette.Leaf)).At(ActionX, 6)
                 .Keep(out Node claimed),
             Theme.VideoButton("免费", OnClickFreeADS, width: 216, height: 100).Named("video").At(ActionX, 4)
                 .Keep(out Node button),

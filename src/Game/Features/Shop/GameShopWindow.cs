@@ -28,11 +28,11 @@ public sealed class GameShopWindow : UIWindowBase
         window.scroll.Content = new Node("shelf", GridLayout.Column(spacing: 6, padding: 18))
             .Anchored(Anchor.Top).Pivoted(Anchor.Top);
         return Theme.Window(window, 690, 1130,
-            Theme.Well(624, 920).At(0, -28).Containing(
+            Theme.Well(624, 896).At(0, -16).Containing(
                 new Node("view", window.scroll, new RectClip()).Stretched(0, 6, 0, 6).Containing(window.scroll.Content)),
             Theme.Picture(ShopItem.PictureFolder + "awning").Anchored(Anchor.Top).At(0, -66),
             Theme.Ribbon(LanguageManager.GetTextByKey(LanguageENKey.LevelScene_shop), 380),
-            Theme.Caption(LanguageManager.GetTextByKey(LanguageENKey.Shop_tip), 26, 560).Tinted(Palette.Caramel).At(0, -508),
+            Theme.Caption(LanguageManager.GetTextByKey(LanguageENKey.Shop_tip), 28, 560).Tinted(Palette.Caramel).At(0, -492),
             Theme.CloseButton(window.OnClickClose).At(-40, -20));
     }
 }

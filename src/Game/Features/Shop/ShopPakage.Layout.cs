@@ -17,7 +17,7 @@ public sealed partial class ShopPakage
             Theme.Well(404, 92).At(80, -50).Containing(
                 new Node("contents", GridLayout.Row(spacing: 1)).At(0, 9).Keep(out item.contents)),
             Theme.VideoButton("", item.ClickBuyGold, Hue.Green, 184, 88).Named("buy").At(192, 50).Keep(out item.priceText),
-            Theme.Plate(132, 36).At(-208, -80).Keep(out item.noADS).Containing(Theme.Number("看视频领取", 21)),
+            Theme.Plate(152, 44).At(-208, -76).Keep(out item.noADS).Containing(Theme.Number("看视频领取", 25)),
             Theme.Picture(PictureFolder + "label").At(-256, 78).Turned(14).Keep(out item.labelObj).Containing(
                 Theme.Label("推荐", 30, Hue.Berry, 78).Keep(out item.labelText)));
     }

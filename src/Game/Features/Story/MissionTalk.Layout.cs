@@ -5,6 +5,9 @@ public sealed partial class MissionTalk
     private const string Folder = "UI/PlotTalkWindow/";
     private const float BarHeight = 290;
 
+    /// <summary>The scene darkens towards the bar, so that the speaker stands out and the dimmed listener seems to stand in shade.</summary>
+    private const float DuskHeight = 820;
+
     /// <summary>Wider than the widest screen, so that the window's bounce shows no gap.</summary>
     private const float BarWidth = 1020;
 
@@ -33,6 +36,7 @@ public sealed partial class MissionTalk
                 Theme.Picture(Folder + "shade").Stretched(-20, -20, -20),
                 Theme.Button("跳过对话", talk.OnSkipClickCB, Hue.Blue, 190, 76).Named("skip").Anchored(Anchor.TopLeft).At(115, -62)),
             Bar("bottom", Anchor.Bottom, BarHeight).Keep(out talk.objBlackDown).Containing(
+                Theme.Picture(Folder + "dusk").Sized(BarWidth, DuskHeight).Anchored(Anchor.Top).Pivoted(Anchor.Bottom).At(0, -20),
                 // The portraits ride on the bar, which hides their cut edge.
                 new Node("portraits").Stretched().Containing([.. talk.objLeftRose, .. talk.objRightRose]),
                 Theme.Picture(Folder + "bar").Sized(BarWidth, BarHeight + 20).At(0, -10),

@@ -34,6 +34,6 @@ public sealed class JuanZhoutItem : Component
             new Node("picture").Keep(out item.showImgGo).Containing(
                 Theme.Picture(Sea.IslePath(island)).Scaled(0.88f).At(0, ShoreToMiddle),
                 Theme.Sparkles(200, 150).At(0, ShoreToMiddle)),
-            Theme.Label(name, 32, Hue.Gold, 240).At(0, -42).Keep(out item.textRtf));
+            Theme.Caption(name, 34, 240).At(0, -42).Keep(out item.textRtf));
     }
 }

@@ -7,9 +7,9 @@ internal sealed partial class MapLayout
     private const string GoldMedallion = "LevelScene/medallion_gold";
 
     /// <summary>From the middle of an icon: its name, and the tag under that.</summary>
-    private const float NameY = -40, TagY = -72;
+    private const float NameY = -42, TagY = -79;
 
-    private static readonly Vector2 IconSize = new(124, 160);
+    private static readonly Vector2 IconSize = new(124, 168);
 
     private static Node Column(string name, float x) =>
         new Node(name, GridLayout.Column(spacing: 12)).Anchored(Anchor.Top).Pivoted(Anchor.Top).At(x, -124);
@@ -20,21 +20,22 @@ internal sealed partial class MapLayout
         var icon = new Node(name) { Size = IconSize }.Clickable(onClick).Containing(
             Theme.Picture(medallion).Named("medallion").At(0, 10),
             emblem.At(0, 16),
+            Theme.Picture("LevelScene/name_band").At(0, NameY - 2),
             title.At(0, NameY));
         icon.Get<ButtonAnimation>().Animation = emblem.FindInChildren<Rig>();
         return icon;
     }
 
-    private static Node Name(string text = "") => Theme.Label(text, 25, Hue.Blue, 126);
+    private static Node Name(string text = "") => Theme.Label(text, 30, Hue.Blue, 122);
 
     private static Node Chest(RigDefinition chest) => new("SkeletonGraphic", new Rig(chest, ChestRigs.Shut) { InCanvas = true });
 
     /// <summary>A small cream tag under an icon. <c>Keep</c> finds its text.</summary>
     private static Node Tag() =>
-        Theme.Picture(Theme.Folder + "pill").Sized(124, 38).At(0, TagY).Containing(Theme.Caption("", 22, 104).At(0, 1));
+        Theme.Picture(Theme.Folder + "pill").Sized(132, 42).At(0, TagY).Containing(Theme.Caption("", 25, 112).At(0, 1));
 
-    private static Node ReadyTag(string text = "") => Theme.Picture(Theme.Folder + "button_green").Sized(120, 44).At(0, TagY - 3)
-        .Containing(Theme.Label(text, 23, Hue.Green, 96).At(0, 3));
+    private static Node ReadyTag(string text = "") => Theme.Picture(Theme.Folder + "button_green").Sized(128, 48).At(0, TagY - 3)
+        .Containing(Theme.Label(text, 27, Hue.Green, 104).At(0, 3));
 
     /// <summary>Sunbeams behind an icon, and sparkles around it.</summary>
     private static Node Radiance() => new Node("radiance").At(0, 10).Containing(Theme.Rays(230), Theme.Sparkles(170, 170));
@@ -43,7 +44,7 @@ internal sealed partial class MapLayout
     /// <param name="side">1 to stand on the chest's right, -1 on its left.</param>
     private static Node Guide(string text, float side) =>
         new Node("guide", new Canvas(LevelSceneGuid.LiftedChestOrder + 2)).Hidden().Containing(
-            Theme.Icon(Icons.Arrow, 96).Turned(90).At(0, -150).With(new Bobber(new Vector2(0, 10), seconds: 0.9f)),
+            Theme.Icon(Icons.Arrow, 96).Turned(90).At(0, -156).With(new Bobber(new Vector2(0, 10), seconds: 0.9f)),
             Theme.Icon("UI/Plot/captain_happy", 330).At(side * 440, -110),
             Theme.Bubble(640, 170, tailX: -side * 260, pointsUp: true).At(side * 290, -320).Containing(
                 Theme.Body(text, 570, 120, fontSize: 36).At(0, 4)));
@@ -81,8 +82,8 @@ internal sealed partial class MapLayout
         var chest = Chest(ChestRigs.Star).Keep(out opening.startboxAnim);
         flights.starBox = opening.StarBox = SideIcon("StarBox", buttons.ClickStarBox, chest, Name().Keep(out labels.starchest));
         opening.StarBox.Containing(
-            Theme.ProgressBar(120, out opening.starProgress, 34, Hue.Gold).At(0, TagY).Keep(out opening.StarBoxNomal).Containing(
-                Theme.Number("", 22, 100).At(0, 1).Keep(out opening.starText)));
+            Theme.ProgressBar(128, out opening.starProgress, 38, Hue.Gold).At(0, TagY).Keep(out opening.StarBoxNomal).Containing(
+                Theme.Number("", 24, 104).At(0, 1).Keep(out opening.starText)));
         var label = ReadyTag().Keep(out opening.StarBoxFullLabel).Keep(out labels.starchestopen);
         guides.starBox = ChestWidget("starChest", opening.StarBox, Radiance().Keep(out opening.StarBoxFull), label);
         return guides.starBox.Containing(
