@@ -1,7 +1,7 @@
 namespace Sugarsail.Workshop;
 
 /// <summary>The working copy that this tool was built in.</summary>
-internal static class Checkout
+public static class Checkout
 {
     public static string Root { get; } = FindRoot();
 
