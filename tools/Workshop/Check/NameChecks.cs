@@ -3,7 +3,7 @@ using System.Text.RegularExpressions;
 
 namespace Sugarsail.Workshop;
 
-/// <summary>Compares the child names and clip names that the code spells out with those that exist, on paths that no exhibit takes too.</summary>
+/// <summary>Checks the child names and clip names that the code spells out, also where no exhibit reaches them.</summary>
 internal static partial class NameChecks
 {
     /// <summary>The rigs that are kept in static fields, whether or not a template holds them.</summary>
@@ -13,8 +13,12 @@ internal static partial class NameChecks
         where member.FieldType == typeof(RigDefinition)
         select (RigDefinition)member.GetValue(null)!;
 
-    public static void Children(Findings findings) =>
-        Compare(findings, ChildName(), [.. findings.Nodes.Select(node => node.Name)], "no node is named");
+    /// <summary>Nodes that are made during play are in no template, so the names that the code gives count as well.</summary>
+    public static void Children(Findings findings)
+    {
+        IEnumerable<string> given = SourceCode.Lines.SelectMany(line => NamesIn(line.Text, GivenName()));
+        Compare(findings, ChildName(), [.. findings.Nodes.Select(node => node.Name), .. given], "no node is named");
+    }
 
     public static void Clips(Findings findings)
     {
@@ -33,10 +37,16 @@ internal static partial class NameChecks
     {
         foreach ((string text, string place) in SourceCode.Lines)
         {
-            foreach (string name in mention.Matches(text).Select(match => match.Groups["name"].Value).Except(names))
+            foreach (string name in NamesIn(text, mention).Except(names))
                 findings.Fault($"{place}: {complaint} {name}");
         }
     }
+
+    private static IEnumerable<string> NamesIn(string code, Regex mention) =>
+        mention.Matches(code).Select(match => match.Groups["name"].Value);
+
+    [GeneratedRegex("""(new Node|\.Named)\("(?<name>[^"]+)"[,)]""")]
+    private static partial Regex GivenName();
 
     [GeneratedRegex("""\.(Child|Find)\("(?<name>[^"]+)"\)""")]
     private static partial Regex ChildName();
