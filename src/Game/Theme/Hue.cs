@@ -15,6 +15,6 @@ public enum Hue
     /// <summary>Watch a video, or any side action.</summary>
     Blue,
 
-    /// <summary>Not available now.</summary>
+    /// <summary>Not available now. Only for text: there is no grey button.</summary>
     Grey,
 }

@@ -54,17 +54,6 @@ public static partial class Theme
         return button;
     }
 
-    /// <summary>Changes the hue of a wide button and its labels: to grey, say, while it can't be used.</summary>
-    public static void Repaint(Node button, Hue hue)
-    {
-        button.Child("face").Get<Image>().Sprite = Resources.Sprite(InHue("button_", hue));
-        foreach (var item in button.Child("row").Children)
-        {
-            if (item.TryGet<Text>() is { } text)
-                text.OutlineColor = text.ShadowColor = Palette.Outline(hue);
-        }
-    }
-
     private static Node WideButton(Action onClick, Hue hue, float width, float height, params ReadOnlySpan<Node> items) =>
         new Node("button").Sized(width, height).Clickable(onClick).Containing(
             new Node("face", new Image(InHue("button_", hue))).Stretched(),

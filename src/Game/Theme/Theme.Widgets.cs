@@ -61,11 +61,6 @@ public static partial class Theme
     /// <inheritdoc cref="Counter"/>
     public static Node CoinCounter(out Text coins, Action? onClick = null) => Counter(Icons.Coin, out coins, onClick).Named("coins");
 
-    /// <summary>A switch that looks on while <paramref name="offMark"/> is hidden. The action is to show or hide it.</summary>
-    public static Node Switch(Action onClick, out Node offMark) =>
-        Picture(Folder + "switch_on").Named("switch").Clickable(onClick).Containing(
-            Picture(Folder + "switch_off").Hidden().Keep(out offMark));
-
     /// <summary>A white box to type a line in.</summary>
     public static Node InputBox(float width, out TextField field)
     {

@@ -54,22 +54,19 @@ internal sealed class ThemeExhibits : IExhibits
             Theme.RoundButton(Icons.Gear, Nothing).At(0, 390),
             Theme.RoundButton(Icons.Mail, Nothing).At(110, 390),
             Theme.RoundButton(Icons.Exit, Nothing, Hue.Berry).At(220, 390),
-            Theme.Caption("音乐").At(-220, 280),
-            Theme.Switch(Nothing, out _).At(-90, 280),
-            Theme.Caption("音效").At(70, 280),
-            Theme.Switch(Nothing, out Node soundOff).At(200, 280),
+            Theme.Caption("音乐").At(-220, 310),
+            Theme.Caption("音效").At(-110, 310),
             Theme.InputBox(260, out TextField field).At(-130, 185),
             Theme.Link("《隐私政策》", Nothing).At(150, 185),
             Theme.PriceButton("继续", out Text price, Nothing).At(0, 70),
             Theme.VideoButton("免费领取", Nothing).At(0, -50),
             Theme.Button("放弃", Nothing, Hue.Berry, 240, 90).At(-135, -165),
-            Theme.Button("明天再来领取吧", Nothing, width: 240, height: 90).At(135, -165).Keep(out Node spent),
+            Theme.Button("明天再来领取吧", Nothing, width: 240, height: 90).At(135, -165),
             Theme.PriceButton("", out Text smallPrice, Nothing, Hue.Green, 190, 76).At(-160, -265),
             Theme.ProgressBar(280, out Image fill, 32, Hue.Gold).At(115, -262),
             Theme.Well(550, 130).At(0, -395).Containing(Theme.Row(510, Theme.Icon(Icons.Clock, 60), Theme.Caption("下一点体力 12:34"))));
-        musicOff.Active = soundOff.Active = true;
+        musicOff.Active = true;
         (field.Value, price.Value, smallPrice.Value, fill.FillAmount) = ("1500", "900", "60", 1);
-        Theme.Repaint(spent, Hue.Grey);
         return layout;
     }
 
