@@ -14,6 +14,21 @@ public sealed class ThemeTests() : TestGame(new HeadlessHost(SugarsailGame.Defin
         Assert.False(HeadlessHost.CanPress(behind));
     }
 
+    [Fact]
+    public void ABackdropFadesInUnlessItTakesOverFromAnother()
+    {
+        Start();
+        UIManager.CloseAllUI();
+        Host.Run(0.1f);
+        var (first, second) = (Theme.Backdrop(), Theme.Backdrop().Hidden());
+        Show(first, second);
+        Assert.InRange(first.Opacity, 0, 0.5f);
+
+        Host.Run(FadeIn.Seconds);
+        (first.Active, second.Active) = (false, true);
+        Assert.Equal(1, second.Opacity);
+    }
+
     [Theory]
     [InlineData("", "9")]
     [InlineData("继续", "900")]
