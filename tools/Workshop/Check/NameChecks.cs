@@ -25,6 +25,13 @@ internal static partial class NameChecks
         RigDefinition[] rigs = [.. findings.Nodes.Select(node => node.TryGet<Rig>()?.Definition).OfType<RigDefinition>().Union(StaticRigs)];
         Compare(findings, ClipName(), [.. rigs.SelectMany(rig => rig.Clips).Select(clip => clip.Name)], "no rig has the clip");
 
+        // A clip of no length is a pose.
+        foreach (RigDefinition rig in rigs)
+        {
+            foreach (Clip clip in rig.Clips.Where(clip => clip is { Seconds: > 0, Moves: false }))
+                findings.Fault($"nothing moves in the clip {clip.Name} of {rig.SkeletonPath}");
+        }
+
         // A rig that is drawn reports every bone that its clips move and its picture lacks.
         using HeadlessHost host = new HeadlessHost(SugarsailGame.Definition) { IsDrawn = true }.Start();
         foreach (RigDefinition rig in rigs)
