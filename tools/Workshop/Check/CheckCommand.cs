@@ -14,6 +14,7 @@ internal static class CheckCommand
         ("clip names", NameChecks.Clips),
         ("sounds", PathChecks.Sounds),
         ("glyphs", GlyphCheck.Run),
+        ("levels", LevelChecks.Run),
         ("unused content", PathChecks.Unused),
     ];
 

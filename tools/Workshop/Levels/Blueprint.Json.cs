@@ -30,7 +30,8 @@ internal sealed partial class Blueprint
         }
         return level;
 
-        static IEnumerable<(string, int)> Counts(JsonNode? counts) => counts!.AsObject().Select(member => (member.Key, (int)member.Value!));
+        static IEnumerable<(string, int)> Counts(JsonNode? counts) =>
+            counts!.AsObject().Select(member => (member.Key, (int)member.Value!));
     }
 
     /// <summary>The level file, with one board row a line.</summary>

@@ -57,7 +57,8 @@ internal sealed partial class Blueprint
     ];
 
     /// <summary>Equal for two levels that start with the same things in the same places, however many layers they have.</summary>
-    public string Layout => $"{Width} " + string.Join(' ', Cells.Select(cell => this[cell].IsHole ? "-" : string.Join('+', this[cell].Elements)));
+    public string Layout =>
+        $"{Width} " + string.Join(' ', Cells.Select(cell => this[cell].IsHole ? "-" : string.Join('+', this[cell].Elements)));
 
     /// <summary>Beyond the board there are only closed holes.</summary>
     public Tile this[Cell cell] => (uint)cell.Row < Height && (uint)cell.Col < Width ? tiles[cell.Row, cell.Col] : Outside;

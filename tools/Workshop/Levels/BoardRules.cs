@@ -26,24 +26,25 @@ internal static class BoardRules
 
     /// <summary>Whether a match can take in this cell, once all that can be cleared is gone.</summary>
     public static bool CanMatchAt(Blueprint level, Cell cell) => Matches.Any(match =>
-        Blueprint.Area(cell + match.Corner, match.Width, match.Height).All(member => level[member] is { IsHole: false, IsPermanent: false }));
+        Blueprint.Area(cell + match.Corner, match.Width, match.Height)
+            .All(member => level[member] is { IsHole: false, IsPermanent: false }));
 
     private static string? TargetFault(Blueprint level)
     {
         int Count(Func<Tile, bool> test) => level.Tiles.Count(test);
-        var (kind, wanted) = (level.Kind, level.Target.Count);
+        var (kind, wanted, elements) = (level.Kind, level.Target.Count, level.Elements);
         bool isMissing =
-            kind == TargetKind.Honey ? !level.Elements.Overlaps([Element.Honey, Element.HoneyJar])
+            kind == TargetKind.Honey ? !elements.Overlaps([Element.Honey, Element.HoneyJar])
             : kind == TargetKind.Penguins ? Count(tile => tile.Penguin != Tile.None) == 0
             : kind == TargetKind.Cherries ? Count(tile => tile.Piece == "J") == 0
             : kind == TargetKind.Waffles ? Count(tile => tile.Piece == "H") < (Count(tile => tile.TakesWaffles) > 0 ? 1 : wanted)
-            : kind == TargetKind.Bears ? Count(tile => tile.Piece is ['S', _]) < wanted && !level.Elements.Contains(Element.FallingBear)
+            : kind == TargetKind.Bears ? Count(tile => tile.Piece is ['S', _]) < wanted && !elements.Contains(Element.FallingBear)
             : kind == TargetKind.Strawberries ? Count(tile => tile.Piece == "CM") / 4 * StrawberriesPerCake < wanted
             : kind == TargetKind.Bread && Count(tile => tile.Piece == "MB") == 0;
 
         return isMissing ? "the board holds less than the target asks for"
             : Count(tile => tile is { Piece: "J", Cover: not ['A', _] }) > 0 ? "a cherry is not in jelly"
-            : kind == TargetKind.Honey && Count(tile => tile.IsPermanent && tile.Under == Tile.None) > 0 ? "a cell can never take honey"
+            : kind == TargetKind.Honey && Count(tile => tile.IsPermanent && tile.Under != "D") > 0 ? "a cell can never take honey"
             : Count(tile => tile.IsPermanent && tile.Under is ['I', ..]) > 0 ? "some ice can never be broken"
             : kind == TargetKind.Waffles && HasWaffleTrap(level) ? "a waffle can get to a cell that has no way down"
             : null;

@@ -2,6 +2,11 @@ namespace Sugarsail.Workshop;
 
 internal sealed partial class Composer
 {
+    private const int MostElements = 4;
+
+    /// <summary>A target of fewer cells leaves the board bare without a second obstacle.</summary>
+    private const int SmallTarget = 8;
+
     /// <summary>How often each is chosen, against the others.</summary>
     private static readonly (Element Element, int Weight)[] Obstacles =
     [
@@ -19,17 +24,20 @@ internal sealed partial class Composer
     private bool PlaceObstacles()
     {
         int count = rng.Pick<int>(id.Chapter == 1 && !id.IsHard ? [1, 1, 2] : [1, 2, 2, 2, 3]);
-        count = Math.Min(count, 4 - level.Elements.Count);
-        for (int i = 0; i < count; i++)
-        {
-            var present = level.Elements;
-            var choice = rng.PickWeighted(Obstacles, obstacle => IsPresent(obstacle.Element) ? 0 : Appetite(obstacle.Element, obstacle.Weight));
-            if (!PlaceObstacle(choice.Element) && i == 0)
-                return false;
+        count = Math.Min(Math.Max(count, prize.Count < SmallTarget ? 2 : 1), MostElements - level.Elements.Count);
 
-            bool IsPresent(Element element) => present.Contains(element) || (element == Element.Crate && present.Contains(Element.IronCrate));
-        }
+        // The first gives the board its structure, so it must be there, and be more than a garnish.
+        if (!PlaceObstacle(ChooseObstacle(Element.MagicBall, Element.FallingCookie)))
+            return false;
+        for (int i = 1; i < count; i++)
+            PlaceObstacle(ChooseObstacle());
         return true;
+    }
+
+    private Element ChooseObstacle(params Element[] barred)
+    {
+        var taken = level.Elements.Select(element => element == Element.IronCrate ? Element.Crate : element).Union(barred).ToList();
+        return rng.PickWeighted(Obstacles, each => taken.Contains(each.Element) ? 0 : Appetite(each.Element, each.Weight)).Element;
     }
 
     private bool PlaceObstacle(Element element)

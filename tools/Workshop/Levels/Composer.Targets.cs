@@ -93,7 +93,8 @@ internal sealed partial class Composer
         if (heads.Count == 0 || level.Playable.Any(cell => cell.Row == 0 && level[cell].Portal != Tile.None))
             return false;
 
-        var starts = rng.Shuffled(heads).Take(rng.Range(1, 3)).SelectMany(head => new[] { head, level.Mirror(head) }).Intersect(heads).ToList();
+        var starts = rng.Shuffled(heads).Take(rng.Range(1, 3))
+            .SelectMany(head => new[] { head, level.Mirror(head) }).Intersect(heads).ToList();
         starts.ForEach(cell => level[cell].Piece = "H");
         heads.ForEach(cell => level[cell].TakesWaffles = true);
         level.Target = ("H", starts.Count + Quota(0, 2));
@@ -122,24 +123,26 @@ internal sealed partial class Composer
         int cakes = 0;
         for (int pairs = rng.Range(1, 4); pairs > 0; pairs--)
         {
-            var places = MirroredBlocks(2, 2, cell => IsFree(cell) && cell.Row < level.Height - 2).Where(corners => IsInLine(corners[0])).ToList();
+            var places = MirroredBlocks(2, 2, cell => IsFree(cell) && cell.Row < level.Height - 2)
+                .Where(corners => IsInLine(corners[0])).ToList();
             foreach (var corner in places.Count > 0 ? rng.Pick(places) : [])
             {
-                Claim([.. Blueprint.Area(corner, 2, 2).Select((cell, part) => (cell, part + 1))], (tile, part) => (tile.Piece, tile.Part) = ("CM", $"{part}"));
+                var quarters = Blueprint.Area(corner, 2, 2).Select((cell, index) => (cell, index + 1));
+                Claim([.. quarters], (tile, part) => (tile.Piece, tile.Part) = ("CM", $"{part}"));
                 cakes++;
             }
         }
         level.Target = ("CM", cakes * BoardRules.StrawberriesPerCake);
         return cakes >= 2;
 
-        bool IsInLine(Cell corner) =>
-            prize.Where(cell => level[cell].Part == "1").All(other => Math.Abs(other.Row - corner.Row) != 1 && Math.Abs(other.Col - corner.Col) != 1);
+        bool IsInLine(Cell corner) => prize.Where(cell => level[cell].Part == "1")
+            .All(other => Math.Abs(other.Row - corner.Row) != 1 && Math.Abs(other.Col - corner.Col) != 1);
     }
 
     /// <summary>The refill brings the rest of the tins.</summary>
     private bool PlaceFish()
     {
-        var tins = Fit(rng.Chance(50) ? Motif.Walls : Motif.Spots, 3, 9, IsFree);
+        var tins = Fit(rng.Chance(75) ? Motif.Walls : Motif.Spots, 4, 10, IsFree);
         bool hasDecoys = rng.Chance(40) && tins.Exists(tin => tin.Depth == 2);
         level.Target = ("YU1", tins.Count + Quota(2, 14));
         return Claim(tins, (tile, depth) => tile.Piece = $"YU{Layers(depth, 3) + (hasDecoys && depth == 1 ? 3 : 0)}");

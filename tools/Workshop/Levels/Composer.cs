@@ -66,14 +66,14 @@ internal sealed partial class Composer
         if (rng.Chance(22))
             PlaceSpecials(colours);
         if (rng.Chance(70))
-            EmptyChambers(fed);
+            EmptyChambers(level.FedCells());
         return true;
     }
 
     /// <summary>A cramped board needs few colours to have moves, and a roomy one many to be a puzzle.</summary>
     private string[] ChooseColours(int room)
     {
-        int count = room < 36 && rng.Chance(40) ? 4 : room >= 48 && rng.Chance(id.Chapter > 2 || id.IsHard ? 30 : 10) ? 6 : 5;
+        int count = room < 40 && rng.Chance(45) ? 4 : room >= 48 && rng.Chance(id.Chapter > 2 || id.IsHard ? 30 : 10) ? 6 : 5;
         return [.. rng.Shuffled(["A", "B", "C", "D", "E", "F"]).Take(count).Order(StringComparer.Ordinal)];
     }
 

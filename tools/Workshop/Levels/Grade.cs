@@ -24,7 +24,7 @@ internal sealed record Grade(LevelId Id, Blueprint Level, IReadOnlyList<Grade.Ga
 
     /// <summary>The moves with which this share of the games would have been won, if that many were.</summary>
     public int? MovesFor(float winRate) =>
-        Games.Select(game => game.Moves).OrderBy(moves => moves ?? int.MaxValue).ElementAt((int)MathF.Ceiling(winRate * Games.Count) - 1);
+        Games.OrderBy(game => game.Moves ?? int.MaxValue).ElementAt((int)MathF.Ceiling(winRate * Games.Count) - 1).Moves;
 
     /// <param name="Moves">The move on which the target was met.</param>
     public sealed record Game(int? Moves, int Score, int Stars, int Shuffles, string? Fault)

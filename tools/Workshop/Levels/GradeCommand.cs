@@ -9,13 +9,14 @@ internal static class GradeCommand
     public static Command Create()
     {
         var (levels, runs, seed) = (LevelsCommand.Levels(), LevelsCommand.Runs(40), LevelsCommand.Seed(Seeds.Grading));
-        var moves = new Option<bool>("--moves") { Description = "In place of the stars, show the moves that win 50, 75 and 95% of the games" };
+        var moves = new Option<bool>("--moves") { Description = "Show the moves that win 50, 75 and 95% of the games" };
         var plot = new Option<FileInfo>("--plot") { Description = "Draw the difficulty curve", HelpName = "SVG" };
-        var command = new Command("grade", "Let the bot play levels on seeds that they were not tuned on") { levels, runs, seed, moves, plot };
+        var command = new Command("grade", "Measure win rates and stars on fresh seeds") { levels, runs, seed, moves, plot };
         command.SetAction(parsed =>
         {
             bool showsMoves = parsed.GetValue(moves);
-            var grades = Grade.Measure(parsed.GetValue(levels).OrAll(), parsed.GetValue(runs), parsed.GetValue(seed), showsMoves ? GenerousMoves : null);
+            var grades = Grade.Measure(
+                parsed.GetValue(levels).OrAll(), parsed.GetValue(runs), parsed.GetValue(seed), showsMoves ? GenerousMoves : null);
             foreach (var grade in grades)
                 Console.WriteLine(Describe(grade) + (showsMoves ? DescribeMoves(grade) : DescribeStars(grade.Wins)));
 
@@ -40,9 +41,11 @@ internal static class GradeCommand
         + (showsMoves ? "" : DescribeStars(grades.SelectMany(grade => grade.Wins)));
 
     private static string DescribeMoves(Grade grade) =>
-        "  moves for 50/75/95%: " + string.Join('/', new[] { 0.5f, 0.75f, 0.95f }.Select(rate => grade.MovesFor(rate)?.ToString() ?? "-"));
+        $"  moves for 50/75/95%: {grade.MovesFor(0.5f)}/{grade.MovesFor(0.75f)}/{grade.MovesFor(0.95f)}";
 
-    private static string DescribeStars(IEnumerable<Grade.Game> wins) =>
-        "  wins with 1/2/3 stars or more: "
-        + string.Join('/', Enumerable.Range(1, 3).Select(stars => $"{100f * wins.Count(win => win.Stars >= stars) / Math.Max(1, wins.Count()):0.#}"));
+    private static string DescribeStars(IEnumerable<Grade.Game> wins)
+    {
+        float Percent(int stars) => 100f * wins.Count(win => win.Stars >= stars) / Math.Max(1, wins.Count());
+        return $"  wins with 1/2/3 stars or more: {Percent(1):0.#}/{Percent(2):0.#}/{Percent(3):0.#}%";
+    }
 }

@@ -23,20 +23,20 @@ internal static class LevelsCommand
 
     public static LevelId[] OrAll(this LevelId[]? levels) => levels is { Length: > 0 } ? levels : [.. LevelId.All];
 
-    public static Option<int> Runs(int usual)
-    {
-        const int Fewest = 12;
-        var runs = new Option<int>("--runs") { Description = "Games for each level", HelpName = "K", DefaultValueFactory = _ => usual };
-        runs.Validators.Add(given =>
-        {
-            if (given.Tokens is [var token] && int.TryParse(token.Value, out int value) && value < Fewest)
-                given.AddError($"--runs must be {Fewest} or more.");
-        });
-        return runs;
-    }
+    public static Option<int> Runs(int usual) => Number("--runs", "Games for each level", usual, least: 12);
 
-    public static Option<int> Seed(int usual) =>
-        new("--seed") { Description = "The first game's seed", HelpName = "S", DefaultValueFactory = _ => usual };
+    public static Option<int> Seed(int usual) => Number("--seed", "The first game's seed", usual, least: 0);
+
+    public static Option<int> Number(string name, string description, int usual, int least)
+    {
+        var option = new Option<int>(name) { Description = description, HelpName = "N", DefaultValueFactory = _ => usual };
+        option.Validators.Add(given =>
+        {
+            if (given.Tokens is [var token] && int.TryParse(token.Value, out int value) && value < least)
+                given.AddError($"{name} must be {least} or more.");
+        });
+        return option;
+    }
 
     /// <summary>Prints the faults, and returns the exit code.</summary>
     public static int Report(IEnumerable<string> faults)

@@ -4,10 +4,12 @@ namespace Sugarsail.Workshop;
 
 internal static class MakeCommand
 {
+    public static string ChampionFile => Checkout.PathOf("content/Data/GameData/ChampionLevel.csv");
+
     public static Command Create()
     {
         var levels = LevelsCommand.Levels();
-        var runs = LevelsCommand.Runs(40);
+        var runs = LevelsCommand.Runs(48);
         var retune = new Option<bool>("--retune") { Description = "Measure again, beginning with the design that each level has" };
         var redraw = new Option<bool>("--redraw") { Description = "Drop the design that each level has, and find the next" };
         var command = new Command("make", "Write the composed levels and the champion table, tuning those that Tuning.csv lacks")
@@ -41,7 +43,7 @@ internal static class MakeCommand
             Directory.CreateDirectory(Path.GetDirectoryName(level.File)!);
             File.WriteAllText(level.File, ledger[level].Build()!.ToJson());
         }
-        File.WriteAllText(Checkout.PathOf("content/Data/GameData/ChampionLevel.csv"), ChampionTable());
+        File.WriteAllText(ChampionFile, ChampionTable());
         Console.WriteLine($"{levels.Length} levels written.");
     }
 

@@ -34,7 +34,8 @@ internal sealed record Motif(string Name, string[] Rows)
         .. from band in File.ReadAllText(Checkout.PathOf($"tools/Workshop/Levels/Motifs/{name}.txt")).Split("\n\n").Skip(1)
            let lines = band.Split('\n')
            from column in Enumerable.Range(0, lines[0].Length / Pitch + 1)
-           let parts = lines.Select(line => string.Concat(line.Skip(column * Pitch).Take(Pitch)).Trim()).Where(part => part != "").ToArray()
+           let parts = lines.Select(line => string.Concat(line.Skip(column * Pitch).Take(Pitch)).Trim())
+               .Where(part => part != "").ToArray()
            select new Motif(parts[0], parts[1..]),
     ];
 }

@@ -10,11 +10,11 @@ internal static class SheetCommand
         var levels = LevelsCommand.Levels();
         levels.Arity = ArgumentArity.OneOrMore;
         var output = new Option<FileInfo>("--out") { Description = "The picture to write", HelpName = "PNG", Required = true };
-        var columns = new Option<int>("--columns") { Description = "Boards in a row", HelpName = "K", DefaultValueFactory = _ => 6 };
-        var side = new Option<int>("--side") { Description = "The width of each board", HelpName = "PIXELS", DefaultValueFactory = _ => 320 };
+        var columns = LevelsCommand.Number("--columns", "Boards in a row", usual: 6, least: 1);
+        var side = LevelsCommand.Number("--side", "Pixels across each board", usual: 320, least: 16);
         var command = new Command("sheet", "Show boards as they start, side by side") { levels, output, columns, side };
         command.SetAction(parsed => Run(
-            parsed.GetRequiredValue(levels), parsed.GetRequiredValue(output), Math.Max(1, parsed.GetValue(columns)), Math.Max(1, parsed.GetValue(side))));
+            parsed.GetRequiredValue(levels), parsed.GetRequiredValue(output), parsed.GetValue(columns), parsed.GetValue(side)));
         return command;
     }
 
@@ -30,8 +30,9 @@ internal static class SheetCommand
         {
             using var session = new LevelSession(level.Read(), seed: 1, isDrawn: true);
             session.TryAwaitTurn();
-            var centre = Camera.Main.WorldToScreen(session.Board.CandyObjParent.ToWorld(
-                (GameManage.GetPositionByRowCol(0, 0) + GameManage.GetPositionByRowCol(session.Board.Rows - 1, session.Board.Cols - 1)) / 2));
+            var board = session.Board;
+            var middle = (GameManage.GetPositionByRowCol(0, 0) + GameManage.GetPositionByRowCol(board.Rows - 1, board.Cols - 1)) / 2;
+            var centre = Camera.Main.WorldToScreen(board.CandyObjParent.ToWorld(middle));
             var frame = Rect.Around(centre, new Vector2(Screen.ReferenceSize.X));
             var area = new Rectangle(index % columns * side, index / columns * side, side, side);
             photographer.Draw(session.Host.Stage.Draw(), new View(frame, area));

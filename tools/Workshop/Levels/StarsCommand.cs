@@ -8,10 +8,11 @@ internal static partial class StarsCommand
     public static Command Create()
     {
         var (levels, runs) = (LevelsCommand.Levels(), LevelsCommand.Runs(80));
-        var command = new Command("stars", "Measure the star scores of hand-made levels, and write them into their files") { levels, runs };
+        var command = new Command("stars", "Measure and write the star scores of hand-made levels") { levels, runs };
         command.SetAction(parsed =>
         {
-            var grades = Grade.Measure([.. parsed.GetValue(levels).OrAll().Where(level => level.IsHandMade)], parsed.GetValue(runs), Seeds.Tuning);
+            LevelId[] chosen = [.. parsed.GetValue(levels).OrAll().Where(level => level.IsHandMade)];
+            var grades = Grade.Measure(chosen, parsed.GetValue(runs), Seeds.Tuning);
             foreach (var grade in grades.Where(grade => grade.WinRate > 0))
                 Write(grade.Id, StarScores.From(grade.Wins.Select(win => win.Score)));
             return LevelsCommand.Report(grades.Where(grade => grade.WinRate == 0).Select(grade => $"Level {grade.Id} was never won."));
@@ -22,7 +23,8 @@ internal static partial class StarsCommand
     private static void Write(LevelId level, StarScores stars)
     {
         int[] scores = [stars.One, stars.Two, stars.Three];
-        File.WriteAllText(level.File, Score().Replace(File.ReadAllText(level.File), found => $"{scores[int.Parse(found.Groups[1].Value) - 1]}"));
+        string text = File.ReadAllText(level.File);
+        File.WriteAllText(level.File, Score().Replace(text, found => $"{scores[int.Parse(found.Groups[1].Value) - 1]}"));
         Console.WriteLine($"{level,4}  {string.Join(' ', scores)}");
     }
 

@@ -52,7 +52,8 @@ internal static class Syllabus
         new(148, Penguins, Element.GiantPenguin),
     ];
 
-    public static Lesson? LessonOf(LevelId level) => level.IsHard ? null : Lessons.FirstOrDefault(lesson => lesson.Level == level.Number);
+    public static Lesson? LessonOf(LevelId level) =>
+        level.IsHard ? null : Lessons.FirstOrDefault(lesson => lesson.Level == level.Number);
 
     public static int FirstLevelOf(Element element) => Lessons.First(lesson => lesson.Introduces.Contains(element)).Level;
 

@@ -39,7 +39,8 @@ internal sealed record Tile
     /// <summary>Nothing falls through it at the start.</summary>
     public bool IsFixed => Cover != None || IsPermanent || Piece is "J" or "CM" or ['Z', _] or ['S', 'J', ..];
 
-    public IEnumerable<Element> Elements => new[] { PieceElement, CoverElement, UnderElement, PenguinElement, PortalElement }.OfType<Element>();
+    public IEnumerable<Element> Elements =>
+        new[] { PieceElement, CoverElement, UnderElement, PenguinElement, PortalElement }.OfType<Element>();
 
     private Element? PieceElement => Piece switch
     {

@@ -18,9 +18,10 @@ internal sealed class Tuner(LevelId id, int runs)
     private const int SkilledPenalty = 5;
     private const float LeastSkilledWins = 0.09f;
 
-    /// <summary>A leftover move's bonus with the blast that it sets off, as measured over the whole game.</summary>
-    private const int BonusPerMove = 3600;
-    private const int BonusForSpecials = 600;
+    /// <summary>Below this win rate twice as many games are played, as an error there is felt most.</summary>
+    private const float Tough = 0.4f;
+
+    private const int WinsForStars = 28;
 
     /// <summary>A look at the games after so many, and how many moves off they may be by then. Bad designs cost few games.</summary>
     private static readonly (int Games, int Slack)[] Looks = [(2, 8), (5, 3), (12, 1)];
@@ -57,8 +58,10 @@ internal sealed class Tuner(LevelId id, int runs)
 
             var games = new List<RunResult>();
             var verdict = Play(level, games);
-            if (verdict is Verdict.Good or Verdict.Unsound)
-                return verdict == Verdict.Good && Settle(level, games) ? new Tuning(id, attempt, toughness, level.Moves, level.Stars) : null;
+            if (verdict == Verdict.Unsound)
+                return null;
+            if (verdict == Verdict.Good)
+                return Settle(level, games) ? new Tuning(id, attempt, toughness, level.Moves, level.Stars) : null;
 
             int step = MovesNeeded(games) is < 13 or > 46 ? 2 : 1;
             toughness = Math.Clamp(toughness + (verdict == Verdict.TooEasy ? step : -step), 0, Composer.Toughest);
@@ -71,7 +74,7 @@ internal sealed class Tuner(LevelId id, int runs)
         // Clear of the limits, as more games will move the estimate.
         var (fewest, most) = (LevelPlan.FewestMoves + (LosesMoves(level) ? SkilledPenalty : 2), LevelPlan.MostMoves - 6);
         var run = new LevelRun(id.With(level)) { SkipsBonus = true };
-        foreach (var (count, slack) in Looks.Append((runs, LevelPlan.MostMoves)))
+        foreach (var (count, slack) in Looks.Append((plannedWins < Tough ? 2 * runs : runs, LevelPlan.MostMoves)))
         {
             while (games.Count < count)
             {
@@ -102,19 +105,21 @@ internal sealed class Tuner(LevelId id, int runs)
             .Where(moves => !LosesMoves(level) || WinsWithin(games, moves - SkilledPenalty) >= LeastSkilledWins * games.Count)
             .DefaultIfEmpty(LevelPlan.FewestMoves)
             .MinBy(Miss);
-        if (Miss(level.Moves) > WinRateTolerance)
+        if (Miss(level.Moves) > WinRateTolerance || (GainsColour(level) && !SurvivesFifthColour(level)))
             return false;
 
-        level.Stars = StarScores.From(games.Where(game => game.TargetMetOnMove <= level.Moves)
-            .Select(game => game.Score + (level.Moves - game.MovesUsed) * BonusPerMove + BonusForSpecials));
-        return !GainsColour(level) || SurvivesFifthColour(level);
+        // The wins are played again, as the bonus depends on the moves left over.
+        var run = new LevelRun(id.With(level));
+        var wins = games.Where(game => game.TargetMetOnMove <= level.Moves).Take(WinsForStars);
+        level.Stars = StarScores.From(wins.Select(win => run.Play(win.Seed).Score));
+        return true;
     }
 
     private bool SurvivesFifthColour(Blueprint level)
     {
-        const int WinsWanted = 3;
+        const int Games = 20, WinsWanted = 3;
         var run = new LevelRun(id.With(level) with { IsSkilled = true }) { SkipsBonus = true };
-        return Enumerable.Range(Seeds.Tuning, (int)(WinsWanted / LeastSkilledWins / 2)).Where(seed => run.Play(seed).Won).Take(WinsWanted).Count() == WinsWanted;
+        return Enumerable.Range(Seeds.Tuning, Games).Where(seed => run.Play(seed).Won).Take(WinsWanted).Count() == WinsWanted;
     }
 
     private bool LosesMoves(Blueprint level) => id.AdjustsToSkill && level.Spawns.Count == 5;

@@ -3,7 +3,7 @@ namespace Sugarsail.Workshop;
 /// <summary>What measurement chose for a composed level. With it, the level's file can be made again without playing.</summary>
 internal sealed record Tuning(LevelId Level, int Attempt, int Toughness, int Moves, StarScores Stars)
 {
-    private const string Header = "level,attempt,toughness,moves,one star,two stars,three stars";
+    private const string Header = "level,attempt,toughness,moves,one star,two stars,three stars\n";
 
     private static string Ledger => Checkout.PathOf("tools/Workshop/Levels/Tuning.csv");
 
@@ -11,7 +11,7 @@ internal sealed record Tuning(LevelId Level, int Attempt, int Toughness, int Mov
         File.Exists(Ledger) ? File.ReadLines(Ledger).Skip(1).Select(Parse).ToDictionary(tuning => tuning.Level) : [];
 
     public static void WriteAll(IEnumerable<Tuning> tunings) =>
-        File.WriteAllText(Ledger, string.Concat(tunings.OrderBy(tuning => tuning.Level.Index).Select(tuning => tuning.Line()).Prepend(Header + "\n")));
+        File.WriteAllText(Ledger, Header + string.Concat(tunings.OrderBy(each => each.Level.Index).Select(each => each.Line())));
 
     /// <summary>Null when the composer or the motifs have changed so much that the attempt no longer gives a board.</summary>
     public Blueprint? Build()
@@ -26,7 +26,8 @@ internal sealed record Tuning(LevelId Level, int Attempt, int Toughness, int Mov
     {
         string[] fields = line.Split(',');
         int[] numbers = [.. fields.Skip(1).Select(int.Parse)];
-        return new(LevelId.ParseRange(fields[0]).Single(), numbers[0], numbers[1], numbers[2], new(numbers[3], numbers[4], numbers[5]));
+        var stars = new StarScores(numbers[3], numbers[4], numbers[5]);
+        return new(LevelId.ParseRange(fields[0]).Single(), numbers[0], numbers[1], numbers[2], stars);
     }
 
     private string Line() => $"{Level},{Attempt},{Toughness},{Moves},{Stars.One},{Stars.Two},{Stars.Three}\n";

@@ -10,7 +10,7 @@ internal static class VerifyCommand
     public static Command Create()
     {
         var (levels, seed) = (LevelsCommand.Levels(), LevelsCommand.Seed(Seeds.Verifying));
-        var command = new Command("verify", "Play each level until it is won, also as it is adjusted for a skilled player") { levels, seed };
+        var command = new Command("verify", "Play each level until it is won, also as adjusted for skill") { levels, seed };
         command.SetAction(parsed =>
         {
             var chosen = parsed.GetValue(levels).OrAll();
@@ -19,13 +19,15 @@ internal static class VerifyCommand
             var outcomes = Jobs.Map("Playing", trials, trial => PlayUntilWon(trial.Level, trial.IsSkilled, parsed.GetValue(seed)));
             string[] faults = [.. outcomes.Select(outcome => outcome.Fault).OfType<string>()];
             Console.WriteLine($"{chosen.Length} levels, {trials.Length - chosen.Length} of them also as adjusted: "
-                + $"{outcomes.Sum(outcome => outcome.Games)} games, at most {outcomes.Max(outcome => outcome.Games)} for one, {faults.Length} fault(s)");
+                + $"{outcomes.Sum(each => each.Games)} games, at most {outcomes.Max(each => each.Games)} for one, "
+                + $"{faults.Length} fault(s)");
             return LevelsCommand.Report(faults);
         });
         return command;
     }
 
-    private static bool IsAdjusted(LevelId level) => level.AdjustsToSkill && Blueprint.Parse(level.Read().Text!).Spawns.Count is 4 or 5;
+    private static bool IsAdjusted(LevelId level) =>
+        level.AdjustsToSkill && Blueprint.Parse(level.Read().Text!).Spawns.Count is 4 or 5;
 
     private static (int Games, string? Fault) PlayUntilWon(LevelId level, bool isSkilled, int firstSeed)
     {
