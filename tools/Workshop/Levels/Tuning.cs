@@ -10,8 +10,13 @@ internal sealed record Tuning(LevelId Level, int Attempt, int Toughness, int Mov
     public static Dictionary<LevelId, Tuning> ReadAll() =>
         File.Exists(Ledger) ? File.ReadLines(Ledger).Skip(1).Select(Parse).ToDictionary(tuning => tuning.Level) : [];
 
-    public static void WriteAll(IEnumerable<Tuning> tunings) =>
-        File.WriteAllText(Ledger, Header + string.Concat(tunings.OrderBy(each => each.Level.Index).Select(each => each.Line())));
+    /// <summary>An interruption leaves the old ledger or the new one, never a part.</summary>
+    public static void WriteAll(IEnumerable<Tuning> tunings)
+    {
+        string draft = Ledger + ".tmp";
+        File.WriteAllText(draft, Header + string.Concat(tunings.OrderBy(each => each.Level.Index).Select(each => each.Line())));
+        File.Move(draft, Ledger, overwrite: true);
+    }
 
     /// <summary>Null when the composer or the motifs have changed so much that the attempt no longer gives a board.</summary>
     public Blueprint? Build()
