@@ -67,7 +67,7 @@ internal sealed partial class Composer
             PlaceSpecials(colours);
         if (rng.Chance(70))
             EmptyChambers(level.FedCells());
-        return true;
+        return Taste.Approves(level);
     }
 
     /// <summary>A cramped board needs few colours to have moves, and a roomy one many to be a puzzle.</summary>
