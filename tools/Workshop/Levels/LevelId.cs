@@ -31,11 +31,11 @@ internal readonly record struct LevelId(int Number, bool IsHard = false)
         return Enumerable.Range(ends[0], ends[^1] - ends[0] + 1).Select(number => new LevelId(number, isHard));
     }
 
-    /// <summary>The level as it is in content/ now, whether or not that has been baked.</summary>
+    /// <summary>The level as it is in content/ now, baked or not. Hard levels have no candy list and no guide.</summary>
     public LevelSource Read()
     {
         var source = new LevelSource(Number, IsHard, System.IO.File.ReadAllText(File));
-        return source with { CandyList = ReadIfThere(source.CandyListPath), Guide = ReadIfThere(source.GuidePath) };
+        return IsHard ? source : source with { CandyList = ReadIfThere(source.CandyListPath), Guide = ReadIfThere(source.GuidePath) };
 
         static string? ReadIfThere(string resource) =>
             FileOf(resource) is var file && System.IO.File.Exists(file) ? System.IO.File.ReadAllText(file) : null;
