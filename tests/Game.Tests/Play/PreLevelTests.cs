@@ -23,6 +23,26 @@ public class PreLevelTests : LevelWindowTest
     }
 
     [Fact]
+    public void ALifeThatComesBackDuringALevelNeedNotBeBought()
+    {
+        Begin();
+        var before = Scene;
+        User.SetUserLife(0);
+        Open<RePlayWindow>();
+        Click<RePlayWindow>("play");
+        var refill = Settled<BuyLivesWindow>();
+        Host.UtcNow += TimeSpan.FromMinutes(5);
+        Host.Step();
+        Assert.Equal(("1", "800"), (refill.lifeText.Value, refill.goldNumText.Value));
+        Click<BuyLivesWindow>("close");
+
+        User.SetUserLife(0);
+        Host.UtcNow += TimeSpan.FromMinutes(5);
+        Click<RePlayWindow>("play");
+        Host.RunUntil(() => GameScene.Current is { } scene && scene != before);
+    }
+
+    [Fact]
     public void TooFewCoinsBuyNothingAndNoLivesStartNothing()
     {
         Begin();

@@ -62,6 +62,9 @@ public sealed partial class BuyLivesWindow : UIWindowBase
 
     protected override void OnUpdate()
     {
+        // Over a level there is no map to hand out the life that the countdown promises.
+        if (!User.GetInfiniteLife())
+            User.UpdataUserLife();
         ShowLives();
         if (IsOpen && User.GetInfiniteLife())
             OnClickClose();

@@ -56,6 +56,9 @@ public abstract partial class PreLevelWindow : UIWindowBase
 
     private void StartLevel(bool withVideo)
     {
+        // A life may have come back during the level, where no map hands it out.
+        if (!User.HasLife)
+            User.UpdataUserLife();
         if (!User.HasLife)
         {
             UIManager.OpenUIWindow<BuyLivesWindow>();
