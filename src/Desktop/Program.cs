@@ -1,5 +1,4 @@
 using Sugarsail.Desktop;
 using Sugarsail.Game;
 
-NativeHeap.ReturnBigBlocks();
 return Launcher.Run(() => SugarsailGame.Definition, args);

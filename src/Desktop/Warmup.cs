@@ -1,30 +1,28 @@
-using System.Reflection;
-using System.Runtime.CompilerServices;
+using Sugarsail.Game;
 
 namespace Sugarsail.Desktop;
 
-/// <summary>Compiles the game's code on a spare core behind the launch picture, so that a first visit to a scene doesn't stutter.</summary>
+/// <summary>
+/// Visits the map and a level in an unseen game of its own, on a spare core behind the launch scene. That parses the tables,
+/// which all games share, and compiles the generic code that can't be compiled ahead, so the player's first visits don't stutter.
+/// </summary>
 internal static class Warmup
 {
-    private const BindingFlags Declared =
-        BindingFlags.DeclaredOnly | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Instance | BindingFlags.Static;
+    private const int LevelsWon = 30;
 
     public static void Start()
     {
-        Assembly[] assemblies = [typeof(Stage).Assembly, typeof(Game.SugarsailGame).Assembly];
         if (Environment.ProcessorCount > 1)
-            new Thread(() => Compile(assemblies)) { IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
+            new Thread(Rehearse) { IsBackground = true, Priority = ThreadPriority.Lowest }.Start();
     }
 
-    private static void Compile(Assembly[] assemblies)
+    private static void Rehearse()
     {
-        foreach (Type type in assemblies.SelectMany(assembly => assembly.GetTypes()))
+        foreach (string scene in (string[])[ApplicationManager.LevelScene, ApplicationManager.GameScene])
         {
-            foreach (MethodBase method in type.GetMethods(Declared).Concat<MethodBase>(type.GetConstructors(Declared)))
-            {
-                if (!method.IsAbstract && !method.ContainsGenericParameters && !type.IsSubclassOf(typeof(Delegate)))
-                    RuntimeHelpers.PrepareMethod(method.MethodHandle);
-            }
+            using var host = new HeadlessHost(SugarsailGame.Definition) { IsDrawn = true };
+            new ReturningPlayer(LevelsWon).Start(host, scene).Run(seconds: 2);
+            host.Stage.Draw();
         }
     }
 }

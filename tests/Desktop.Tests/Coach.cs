@@ -20,7 +20,12 @@ internal sealed class Coach : Component
 
     public static GameDefinition Define()
     {
-        SugarsailGame.Definition.AddStartUpHook(() => new Node(nameof(Coach)).MakePersistent().Add(new Coach()));
+        SugarsailGame.Definition.AddStartUpHook(() =>
+        {
+            // The program also warms up in games that nobody sees.
+            if (Stage.Current.Host is not HeadlessHost)
+                new Node(nameof(Coach)).MakePersistent().Add(new Coach());
+        });
         return SugarsailGame.Definition;
     }
 

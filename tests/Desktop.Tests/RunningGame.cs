@@ -36,7 +36,7 @@ internal sealed class RunningGame : IDisposable
         {
             if (line.Data == null)
                 lines.CompleteAdding();
-            else if (!line.Data.StartsWith("slow frame"))
+            else if (line.Data != FrameTrace.LaunchPicture && !line.Data.StartsWith("slow frame"))
                 lines.Add(line.Data);
         };
         process.BeginOutputReadLine();

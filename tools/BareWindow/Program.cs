@@ -3,7 +3,7 @@ using Microsoft.Xna.Framework;
 using var window = new BareWindow();
 window.Run();
 
-/// <summary>The least that a MonoGame program can do: the yardstick of the workshop's <c>bench startup</c>.</summary>
+/// <summary>The least that a MonoGame program can do: the yardstick of the workshop's <c>bench</c>.</summary>
 internal sealed class BareWindow : Game
 {
     private bool hasShownFrame;

@@ -9,7 +9,7 @@ namespace Sugarsail.Desktop;
 /// </summary>
 internal sealed class GlyphAtlas(GraphicsDevice device, FontMetrics font, QuadBatch batch) : IDisposable
 {
-    private const int Width = 2048;
+    private const int Width = 1024;
     private const int Height = 1024;
     private const float LargestEm = 320;
     private const float FixedSizesPerOctave = 2;

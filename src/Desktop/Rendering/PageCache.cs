@@ -8,23 +8,32 @@ internal sealed class PageCache(GraphicsDevice device, ContentPack content) : ID
     /// <summary>Half a minute of frames: long enough that an effect's page outlasts the pause between two moves.</summary>
     private const int IdleFrames = 30 * 60;
 
-    /// <summary>Above this many pixels, the pages that were drawn longest ago make room for a new one.</summary>
-    private const long PixelBudget = 9_000_000;
+    /// <summary>A little more than the map or a board needs. Above it, the pages drawn longest ago make room for a new one.</summary>
+    private const long PixelBudget = 11_000_000;
 
     private readonly Texture2D?[] textures = new Texture2D?[content.PageFiles.Count];
     private readonly long[] lastDrawn = new long[content.PageFiles.Count];
 
-    // Shared by every load, and as big as the largest atlas from the start, so that loading leaves no garbage.
-    private byte[] rgba = GC.AllocateUninitializedArray<byte>(2048 * 1024 * PageReader.BytesPerPixel);
-    private long frame;
+    // Pages pass through this a few rows at a time, so that loading leaves no garbage.
+    private readonly byte[] rows = new byte[1 << 20];
+    private long frame = 1;
     private long pixels;
 
-    public Texture2D this[int page]
+    public Texture2D this[int page] => textures[page]!;
+
+    /// <summary>Loads what the frame lacks. All its pages are marked first, so that only others make room.</summary>
+    public void BeginFrame(ReadOnlySpan<DrawItem> items)
     {
-        get
+        foreach (ref readonly DrawItem item in items)
         {
-            lastDrawn[page] = frame;
-            return textures[page] ??= Load(page);
+            if (item.Kind == DrawKind.Quad)
+                lastDrawn[item.Page] = frame;
+        }
+
+        for (int page = 0; page < textures.Length; page++)
+        {
+            if (lastDrawn[page] == frame)
+                textures[page] ??= Load(page);
         }
     }
 
@@ -39,15 +48,21 @@ internal sealed class PageCache(GraphicsDevice device, ContentPack content) : ID
     private Texture2D Load(int page)
     {
         using var reader = new PageReader(content.PageFiles[page]);
-        if (rgba.Length < reader.ByteCount)
-            rgba = new byte[reader.ByteCount];
         pixels += reader.Width * reader.Height;
-
-        // What the last frame drew is spared, since this frame may not have come to it yet.
-        UnloadDrawnBefore(frame - 1, downTo: PixelBudget);
+        UnloadDrawnBefore(frame, downTo: PixelBudget);
         var texture = new Texture2D(device, reader.Width, reader.Height, mipmap: true, SurfaceFormat.Color);
         for (int level = 0; level < texture.LevelCount; level++)
-            texture.SetData(level, null, rgba, 0, reader.ReadLevel(rgba));
+        {
+            (int width, int height) = (Math.Max(1, reader.Width >> level), Math.Max(1, reader.Height >> level));
+            int rowBytes = width * PageReader.BytesPerPixel;
+            for (int top = 0, count; top < height; top += count)
+            {
+                count = Math.Min(height - top, rows.Length / rowBytes);
+                reader.Read(rows.AsSpan(0, count * rowBytes));
+                texture.SetData(level, new Xna.Rectangle(0, top, width, count), rows, 0, count * rowBytes);
+            }
+        }
+
         return texture;
     }
 
@@ -57,7 +72,7 @@ internal sealed class PageCache(GraphicsDevice device, ContentPack content) : ID
         {
             Texture2D texture = textures[page]!;
             pixels -= texture.Width * texture.Height;
-            texture.Dispose();
+            TextureMemory.Free(texture);
             textures[page] = null;
         }
     }

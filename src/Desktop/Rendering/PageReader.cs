@@ -8,7 +8,6 @@ internal sealed class PageReader : IDisposable
     public const int BytesPerPixel = 4;
 
     private readonly BinaryReader reader;
-    private int level;
 
     public PageReader(string file)
     {
@@ -21,17 +20,8 @@ internal sealed class PageReader : IDisposable
 
     public int Height { get; }
 
-    /// <summary>The size of the first level, and so of a buffer that holds any.</summary>
-    public int ByteCount => Width * Height * BytesPerPixel;
-
-    /// <summary>Fills the start of a buffer with premultiplied RGBA, and tells how many bytes that took.</summary>
-    public int ReadLevel(byte[] rgba)
-    {
-        int length = Math.Max(1, Width >> level) * Math.Max(1, Height >> level) * BytesPerPixel;
-        reader.BaseStream.ReadExactly(rgba, 0, length);
-        level++;
-        return length;
-    }
+    /// <summary>Fills a buffer with the next pixels, as premultiplied RGBA.</summary>
+    public void Read(Span<byte> rgba) => reader.BaseStream.ReadExactly(rgba);
 
     public void Dispose() => reader.Dispose();
 }

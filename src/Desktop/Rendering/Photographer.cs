@@ -36,11 +36,14 @@ public sealed class Photographer : IDisposable
 
     public void Draw(DrawList list, View view)
     {
-        // A rehearsal that touches no pixel, after which the renderer takes the text to be at rest.
+        // After a rehearsal the renderer takes the text to be at rest.
+        Rehearse(list, view);
         game.GraphicsDevice.Clear(ClearOptions.Stencil, default(Xna.Color), 0, 0);
-        renderer.Draw(list, view with { Pixels = default });
-        renderer.Draw(list, view);
+        renderer.Draw(list.Items, view);
     }
+
+    /// <summary>Does the processor's share of drawing: it loads pages, paints glyphs and fills batches, but submits none.</summary>
+    public void Rehearse(DrawList list, View view) => renderer.Draw(list.Items, view, isDry: true);
 
     /// <summary>Ends the picture and writes it as a PNG.</summary>
     public void Save(string file)

@@ -13,6 +13,7 @@ internal sealed class QuadBatch : IDisposable
     private readonly short[] indices = new short[Capacity * 6];
     private Texture2D? texture;
     private int count;
+    private bool isDry;
 
     public QuadBatch(GraphicsDevice device)
     {
@@ -25,9 +26,9 @@ internal sealed class QuadBatch : IDisposable
 
     public int DrawCalls { get; private set; }
 
-    public void Begin()
+    public void Begin(bool dry)
     {
-        DrawCalls = 0;
+        (DrawCalls, isDry) = (0, dry);
         effect.CurrentTechnique.Passes[0].Apply();
     }
 
@@ -52,7 +53,8 @@ internal sealed class QuadBatch : IDisposable
             return;
 
         device.Textures[0] = texture;
-        device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, count * 4, indices, 0, count * 2);
+        if (!isDry)
+            device.DrawUserIndexedPrimitives(PrimitiveType.TriangleList, vertices, 0, count * 4, indices, 0, count * 2);
         DrawCalls++;
         count = 0;
     }

@@ -35,15 +35,17 @@ internal sealed class Renderer : IDisposable
     public int DrawCalls => batch.DrawCalls;
 
     /// <summary>Draws onto the device's render target, whose stencil must be clear.</summary>
-    public void Draw(DrawList list, View view)
+    /// <param name="isDry">Stops short of the driver's draw calls.</param>
+    public void Draw(ReadOnlySpan<DrawItem> items, View view, bool isDry = false)
     {
-        batch.Begin();
+        pages.BeginFrame(items);
+        batch.Begin(isDry);
         device.RasterizerState = scissored;
         device.SamplerStates[0] = sampler;
         Matrix3x2 toPixels = view.ToPixels;
         (MaskRule Rule, bool Marks)? masking = null;
         Rect? clip = null;
-        foreach (ref readonly DrawItem item in list.Items)
+        foreach (ref readonly DrawItem item in items)
         {
             bool marks = item.Kind == DrawKind.Mask;
             if (masking != (item.Mask, marks) || clip != item.Clip)

@@ -6,12 +6,19 @@ namespace Sugarsail.Desktop;
 public sealed class FrameTrace
 {
     public const string Switch = "SUGARSAIL_TRACE";
+    public const string LaunchPicture = "launch picture";
     public const string FirstFrame = "first frame";
 
     private static readonly TimeSpan Slow = TimeSpan.FromMilliseconds(50);
 
     private readonly bool isOn = Environment.GetEnvironmentVariable(Switch) != null;
     private long began;
+
+    internal void ShowedLaunchPicture()
+    {
+        if (isOn)
+            Console.WriteLine(LaunchPicture);
+    }
 
     internal void Begin() => began = Stopwatch.GetTimestamp();
 

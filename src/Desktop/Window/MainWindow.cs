@@ -59,6 +59,7 @@ internal sealed partial class MainWindow : Xna.Game
         GraphicsDevice.Present();
 
         renderer = new Renderer(GraphicsDevice, host.Content);
+        ShowLaunchPicture();
         (byte[] rgba, int side) = icon.GetAwaiter().GetResult();
         Sdl.SetIcon(Window.Handle, rgba, side, side);
         Stage.MakeCurrent();
@@ -90,7 +91,7 @@ internal sealed partial class MainWindow : Xna.Game
     protected override void Draw(Xna.GameTime gameTime)
     {
         GraphicsDevice.Clear(BarColor);
-        renderer.Draw(Stage.Draw(), View);
+        renderer.Draw(Stage.Draw().Items, View);
     }
 
     protected override void EndDraw()
@@ -110,6 +111,28 @@ internal sealed partial class MainWindow : Xna.Game
         events.Dispose();
         foreach (PosixSignalRegistration signal in signals)
             signal.Dispose();
+    }
+
+    /// <summary>As a phone does, the window shows one still picture until the first scene and all of its pages are loaded.</summary>
+    private void ShowLaunchPicture()
+    {
+        if (host.Content.FindSprite(Game.GameEntry.SplashPath) is not { } picture)
+            return;
+
+        var screen = new Rect(Vector2.Zero, host.ScreenSize);
+        Vector2 stretch = screen.Size / picture.Size;
+        var cover = new DrawItem
+        {
+            Corners = Quad.Of(Rect.Around(screen.Center, picture.Size * Math.Max(stretch.X, stretch.Y))),
+            Page = picture.Page,
+            Uv = new Quad(picture.UvMin, new(picture.UvMax.X, picture.UvMin.Y), picture.UvMax, new(picture.UvMin.X, picture.UvMax.Y)),
+            Color = Color.White,
+            Clip = screen,
+        };
+        GraphicsDevice.Clear(BarColor);
+        renderer.Draw([cover], View);
+        GraphicsDevice.Present();
+        trace.ShowedLaunchPicture();
     }
 
     /// <summary>Ctrl+C and a shutdown end the game as the close button does, so that it saves.</summary>

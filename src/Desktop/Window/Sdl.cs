@@ -69,6 +69,9 @@ internal static unsafe partial class Sdl
     [LibraryImport(Library)]
     public static partial void SDL_DelEventWatch(delegate* unmanaged[Cdecl]<nint, Event*, int> watch, nint state);
 
+    [LibraryImport(Library, StringMarshalling = StringMarshalling.Utf8)]
+    public static partial nint SDL_GL_GetProcAddress(string name);
+
     [LibraryImport(Library)]
     public static partial void SDL_EnableScreenSaver();
 

@@ -13,9 +13,11 @@ internal static class WindowIcon
     {
         Sprite icon = content.FindSprite(ResourcePath) ?? throw new LaunchException($"The picture {ResourcePath} is missing.");
         using var page = new PageReader(content.PageFiles[icon.Page]);
-        var source = new byte[page.ByteCount];
-        page.ReadLevel(source);
-        page.ReadLevel(source);
+
+        // The first level, which is read past, is four times the size of the second.
+        var source = new byte[page.Width * page.Height * Bytes / (Shrink * Shrink)];
+        for (int part = 0; part <= Shrink * Shrink; part++)
+            page.Read(source);
         var size = new Vector2(page.Width, page.Height) / Shrink;
         Vector2 corner = Vector2.Round(icon.UvMin * size);
         int side = (int)((icon.UvMax.X - icon.UvMin.X) * size.X);

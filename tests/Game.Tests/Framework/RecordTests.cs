@@ -110,6 +110,7 @@ public sealed class RecordTests : DataTest
         RecordManager.SaveRecord("R", "coins", 10);
         var old = Host.Files[FileOfR];
 
+        RecordManager.CleanCache();
         Host.Files.Fails = (_, path) => path == FileOfR;
         RecordManager.SaveRecord("R", "lives", 5);
         Assert.Equal(old, Host.Files[FileOfR]);

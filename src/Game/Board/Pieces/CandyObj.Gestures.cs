@@ -5,8 +5,11 @@ public sealed partial class CandyObj
 {
     private const float TrembleReach = 0.04f;
     private const float TrembleStepSeconds = 0.04f;
-    private const float HintStepSeconds = 0.2f;
     private const float HintReach = 0.2f;
+
+    private HintGesture? hintGesture;
+
+    private HintGesture HintGesture => hintGesture ??= Picture.Add(new HintGesture(candySprite, tipFX));
 
     public override void CCShake()
     {
@@ -27,27 +30,14 @@ public sealed partial class CandyObj
             Picture.Position = Vector2.Zero;
     }
 
-    public override void ShowTip()
-    {
-        (tipFX.Active, tipFX.Opacity) = (true, 0);
-        tipFX.FadeTo(1, HintStepSeconds).ThenWait(2 * HintStepSeconds).Then(tipFX.FadeTo(0, HintStepSeconds));
-        Picture.ScaleTo(1.2f, HintStepSeconds)
-            .Then(Picture.ScaleTo(0.95f, HintStepSeconds))
-            .Then(Picture.ScaleTo(1.1f, HintStepSeconds))
-            .Then(Picture.ScaleTo(1, HintStepSeconds))
-            .OnComplete(() => tipFX.Active = false);
-    }
+    public override void ShowTip() => HintGesture.Pulse();
 
     public override void ShowTipMove(Candy moveto, int layer)
     {
         var offset = moveto.row == row
             ? new Vector2(moveto.col < col ? -HintReach : HintReach, 0)
             : new Vector2(0, moveto.row < row ? -HintReach : HintReach);
-        candySprite.Order = layer;
-        Picture.MoveTo(offset, HintStepSeconds)
-            .Then(Picture.MoveTo(Vector2.Zero, HintStepSeconds))
-            .Loop(2)
-            .OnComplete(() => candySprite.Order = BoardOrder.Piece);
+        HintGesture.Nudge(offset, layer);
     }
 
     /// <summary>A shockwave pushes the picture so many units in a direction, until <see cref="SetBackAnim"/>.</summary>

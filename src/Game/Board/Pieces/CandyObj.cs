@@ -175,6 +175,7 @@ public sealed partial class CandyObj : Candy
     {
         Node.KillTweens();
         Picture.KillTweens();
+        hintGesture?.Enabled = false;
         candySprite.KillTweens();
         candySkillSprite.KillTweens();
         candySkillSprite.Node.KillTweens();

@@ -22,7 +22,10 @@ public static partial class RecordManager
         s_RecordCache.Remove(record);
         s_RecordCache.Saves++;
         string path = PathOf(record);
-        ResourceIOTool.WriteStringByFile(path, RecordTable.Serialize(table), isDamaged ? () => KeepDamaged(path) : null);
+
+        // After a failure the record is read back from its file. Otherwise that would only parse what was just written.
+        if (ResourceIOTool.WriteStringByFile(path, RecordTable.Serialize(table), isDamaged ? () => KeepDamaged(path) : null))
+            s_RecordCache[record] = new Entry(table, IsDamaged: false);
     }
 
     public static void CleanCache() => s_RecordCache.Clear();

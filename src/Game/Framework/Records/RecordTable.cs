@@ -6,6 +6,8 @@ namespace Sugarsail.Game;
 /// <summary>One record in memory: typed values by key, in the order in which the keys were first added.</summary>
 public sealed class RecordTable : OrderedDictionary<string, SingleField>
 {
+    private const int UsualMemberLength = 90;
+
     /// <summary>Parses a record file's text; anything but a JSON object gives an empty record.</summary>
     public static RecordTable Analysis(string text) => TryAnalysis(text) ?? [];
 
@@ -32,12 +34,12 @@ public sealed class RecordTable : OrderedDictionary<string, SingleField>
     /// <summary>The file text: one ASCII-only JSON object whose values are strings that hold each field's own JSON.</summary>
     public static string Serialize(RecordTable table)
     {
-        var json = new StringBuilder("{");
+        var json = new StringBuilder("{", table.Count * UsualMemberLength);
         foreach (var (key, field) in table)
         {
             if (json.Length > 1)
                 json.Append(',');
-            json.AppendJsonString(key).Append(':').AppendJsonString(field.ToJson());
+            json.AppendJsonString(key).Append(':').Append(field.QuotedJson);
         }
         return json.Append('}').ToString();
     }

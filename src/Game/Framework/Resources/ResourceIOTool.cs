@@ -34,7 +34,8 @@ public static class ResourceIOTool
     /// full disk leaves either the old file or the new one.
     /// </summary>
     /// <param name="beforeReplace">Runs once the new text is safely on disk; if it fails, the old file stays.</param>
-    public static void WriteStringByFile(string path, string text, Action? beforeReplace = null)
+    /// <returns>Whether the file now holds the text.</returns>
+    public static bool WriteStringByFile(string path, string text, Action? beforeReplace = null)
     {
         try
         {
@@ -43,10 +44,12 @@ public static class ResourceIOTool
             App.Files.WriteAllBytes(temporary, Encoding.UTF8.GetBytes(text));
             beforeReplace?.Invoke();
             App.Files.Move(temporary, path);
+            return true;
         }
         catch (Exception e) when (IsFileFailure(e))
         {
             Logger.Error("File Create Fail! \n" + e.Message);
+            return false;
         }
     }
 

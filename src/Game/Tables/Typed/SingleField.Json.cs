@@ -6,6 +6,20 @@ namespace Sugarsail.Game;
 
 public sealed partial class SingleField
 {
+    private ((FieldType, string?, string?) Of, string? Text) quoted;
+
+    /// <summary>The stored form as a JSON string. It is kept, as every save writes all of a record's thousands of fields.</summary>
+    internal string QuotedJson
+    {
+        get
+        {
+            var value = (m_type, m_content, m_enumType);
+            if (quoted.Text is null || quoted.Of != value)
+                quoted = (value, new StringBuilder().AppendJsonString(ToJson()).ToString());
+            return quoted.Text;
+        }
+    }
+
     /// <summary>The stored form, such as <c>{"m_type":2,"m_content":"5","m_enumType":""}</c>.</summary>
     public string ToJson() => new StringBuilder()
         .Append("{\"m_type\":").Append((int)m_type)
