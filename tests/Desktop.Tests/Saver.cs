@@ -13,7 +13,11 @@ internal sealed class Saver : Component
 
     public static GameDefinition Define()
     {
-        SugarsailGame.Definition.AddStartUpHook(() => new Node(nameof(Saver), new Saver()).MakePersistent());
+        SugarsailGame.Definition.AddStartUpHook(() =>
+        {
+            if (Stage.Current.Host is not HeadlessHost)
+                new Node(nameof(Saver), new Saver()).MakePersistent();
+        });
         return SugarsailGame.Definition;
     }
 
