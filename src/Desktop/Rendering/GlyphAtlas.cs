@@ -18,7 +18,15 @@ internal sealed class GlyphAtlas(GraphicsDevice device, FontMetrics font, QuadBa
     private const float SizeSteps = 64, SpreadSteps = 4;
 
     private readonly Dictionary<(char Character, float Em, float Spread), Placed> placed = [];
-    private GlyphPainter? painter;
+
+    // The font is read, and the rasteriser's code run once, while the window shows its launch picture.
+    private readonly Task<GlyphPainter> painter = Task.Run(() =>
+    {
+        var ready = new GlyphPainter(font.File);
+        ready.Paint('糖', em: 32, spread: 2);
+        return ready;
+    });
+
     private Texture2D? texture;
     private HashSet<float> sizesNow = [];
     private HashSet<float> sizesBefore = [];
@@ -44,7 +52,7 @@ internal sealed class GlyphAtlas(GraphicsDevice device, FontMetrics font, QuadBa
 
         var key = (character, em, MathF.Round(Math.Min(growth, 1) * em * SpreadSteps) / SpreadSteps);
         if (!placed.TryGetValue(key, out Placed glyph))
-            placed[key] = glyph = Place((painter ??= new GlyphPainter(font.File)).Paint(character, em, key.Item3));
+            placed[key] = glyph = Place(painter.Result.Paint(character, em, key.Item3));
 
         var toPixels = new Matrix3x2(along.X / em, along.Y / em, up.X / em, up.Y / em, origin.X, origin.Y);
         batch.Add(Texture, glyph.Corners.Transformed(toPixels), glyph.Uv, color);
@@ -58,7 +66,7 @@ internal sealed class GlyphAtlas(GraphicsDevice device, FontMetrics font, QuadBa
 
     public void Dispose()
     {
-        painter?.Dispose();
+        painter.Result.Dispose();
         texture?.Dispose();
     }
 

@@ -9,13 +9,11 @@ internal sealed class PageCache(GraphicsDevice device, ContentPack content) : ID
     private const int IdleFrames = 30 * 60;
 
     /// <summary>A little more than the map or a board needs. Above it, the pages drawn longest ago make room for a new one.</summary>
-    private const long PixelBudget = 11_000_000;
+    private const long PixelBudget = 7_000_000;
 
     private readonly Texture2D?[] textures = new Texture2D?[content.PageFiles.Count];
     private readonly long[] lastDrawn = new long[content.PageFiles.Count];
-
-    // Pages pass through this a few rows at a time, so that loading leaves no garbage.
-    private readonly byte[] rows = new byte[1 << 20];
+    private readonly PageLoader loader = new();
     private long frame = 1;
     private long pixels;
 
@@ -30,11 +28,15 @@ internal sealed class PageCache(GraphicsDevice device, ContentPack content) : ID
                 lastDrawn[item.Page] = frame;
         }
 
+        List<(Texture2D, PageReader)>? lacking = null;
         for (int page = 0; page < textures.Length; page++)
         {
-            if (lastDrawn[page] == frame)
-                textures[page] ??= Load(page);
+            if (lastDrawn[page] == frame && textures[page] is null)
+                (lacking ??= []).Add(Open(page));
         }
+
+        if (lacking is not null)
+            loader.Fill(lacking);
     }
 
     public void EndFrame()
@@ -45,25 +47,12 @@ internal sealed class PageCache(GraphicsDevice device, ContentPack content) : ID
 
     public void Dispose() => UnloadDrawnBefore(long.MaxValue, downTo: 0);
 
-    private Texture2D Load(int page)
+    private (Texture2D, PageReader) Open(int page)
     {
-        using var reader = new PageReader(content.PageFiles[page]);
+        var reader = new PageReader(content.PageFiles[page]);
         pixels += reader.Width * reader.Height;
         UnloadDrawnBefore(frame, downTo: PixelBudget);
-        var texture = new Texture2D(device, reader.Width, reader.Height, mipmap: true, SurfaceFormat.Color);
-        for (int level = 0; level < texture.LevelCount; level++)
-        {
-            (int width, int height) = (Math.Max(1, reader.Width >> level), Math.Max(1, reader.Height >> level));
-            int rowBytes = width * PageReader.BytesPerPixel;
-            for (int top = 0, count; top < height; top += count)
-            {
-                count = Math.Min(height - top, rows.Length / rowBytes);
-                reader.Read(rows.AsSpan(0, count * rowBytes));
-                texture.SetData(level, new Xna.Rectangle(0, top, width, count), rows, 0, count * rowBytes);
-            }
-        }
-
-        return texture;
+        return (textures[page] = new Texture2D(device, reader.Width, reader.Height, mipmap: true, SurfaceFormat.Color), reader);
     }
 
     private void UnloadDrawnBefore(long limit, long downTo)

@@ -79,7 +79,9 @@ internal sealed partial class MainWindow : Xna.Game
         {
             int steps = pacer.Wait(App.TargetFrameRate);
             trace.Begin();
-            for (; steps > 0 && !host.WantsToQuit; steps--)
+
+            // Building a scene and loading its pictures are both slow, so catching up must not put them in one frame.
+            for (string scene = Scenes.CurrentName; steps > 0 && !host.WantsToQuit && Scenes.CurrentName == scene; steps--)
                 Stage.Step();
             KeepScreenAwake(App.KeepScreenAwake);
         }

@@ -3,11 +3,11 @@ namespace Sugarsail.Baker;
 /// <summary>Draws the SVGs of each folder onto atlas pages: pictures that are filed together are mostly shown together.</summary>
 internal static class PictureJobs
 {
-    /// <summary>Pixels per art pixel, which keeps pictures sharp in a window 1920 pixels tall.</summary>
-    private const float FullDensity = 1.5f;
+    /// <summary>Pixels per art pixel, which keeps pictures sharp in a window 1600 pixels tall.</summary>
+    private const float FullDensity = 1.25f;
 
     /// <summary>A picture that would take more pixels than this is baked more coarsely, down to one pixel per art pixel.</summary>
-    private const float PixelBudget = 700_000;
+    private const float PixelBudget = 250_000;
 
     /// <summary>The longest side that fits, with its padding, the textures of any graphics card.</summary>
     private const float LongestSide = 4000;
