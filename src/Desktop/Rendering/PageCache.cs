@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Microsoft.Xna.Framework.Graphics;
 
 namespace Sugarsail.Desktop;
@@ -8,6 +9,9 @@ internal sealed class PageCache(GraphicsDevice device, ContentPack content) : ID
     /// <summary>Half a minute of frames: long enough that an effect's page outlasts the pause between two moves.</summary>
     private const int IdleFrames = 30 * 60;
 
+    /// <summary>For so long, a page that was loaded ahead of its scene makes room for no other.</summary>
+    private const int ExpectedFrames = 2 * 60;
+
     /// <summary>A little more than the map or a board needs. Above it, the pages drawn longest ago make room for a new one.</summary>
     private const long PixelBudget = 7_000_000;
 
@@ -17,11 +21,16 @@ internal sealed class PageCache(GraphicsDevice device, ContentPack content) : ID
     private long frame = 1;
     private long pixels;
 
+    /// <summary>Pages that a coming scene will need. Any thread may add to it, and one is loaded on every frame.</summary>
+    public ConcurrentQueue<int> Expected { get; } = [];
+
     public Texture2D this[int page] => textures[page]!;
 
     /// <summary>Loads what the frame lacks. All its pages are marked first, so that only others make room.</summary>
     public void BeginFrame(ReadOnlySpan<DrawItem> items)
     {
+        if (Expected.TryDequeue(out int expected))
+            lastDrawn[expected] = frame + ExpectedFrames;
         foreach (ref readonly DrawItem item in items)
         {
             if (item.Kind == DrawKind.Quad)
@@ -31,7 +40,7 @@ internal sealed class PageCache(GraphicsDevice device, ContentPack content) : ID
         List<(Texture2D, PageReader)>? lacking = null;
         for (int page = 0; page < textures.Length; page++)
         {
-            if (lastDrawn[page] == frame && textures[page] is null)
+            if (lastDrawn[page] >= frame && textures[page] is null)
                 (lacking ??= []).Add(Open(page));
         }
 

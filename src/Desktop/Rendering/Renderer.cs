@@ -34,6 +34,9 @@ internal sealed class Renderer : IDisposable
     /// <summary>How many calls the last list took.</summary>
     public int DrawCalls => batch.DrawCalls;
 
+    /// <summary>Has a page loaded before the scene that needs it comes. Any thread may call this.</summary>
+    public void Expect(int page) => pages.Expected.Enqueue(page);
+
     /// <summary>Draws onto the device's render target, whose stencil must be clear.</summary>
     /// <param name="isDry">Stops short of the driver's draw calls.</param>
     public void Draw(ReadOnlySpan<DrawItem> items, View view, bool isDry = false)

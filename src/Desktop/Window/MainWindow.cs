@@ -101,7 +101,7 @@ internal sealed partial class MainWindow : Xna.Game
         base.EndDraw();
         trace.End(renderer.DrawCalls, isFirst: !hasShownFrame);
         if (!hasShownFrame)
-            Warmup.Start();
+            Warmup.Start(renderer.Expect);
         hasShownFrame = true;
     }
 

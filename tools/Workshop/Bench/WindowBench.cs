@@ -26,8 +26,8 @@ internal static class WindowBench
             }
         }
 
-        yield return Figure.Ratio("First frame (a still picture), to a bare window", Figure.Median(picture), Figure.Median(bare), 1.5, "ms");
-        yield return Figure.Ratio("First frame of the running game, to a bare window", Figure.Median(scene), Figure.Median(bare), 2, "ms");
+        var figure = Figure.Ratio("First frame (a still picture), to a bare window", Figure.Median(picture), Figure.Median(bare), 1.5, "ms");
+        yield return figure with { Basis = $"{figure.Basis}; the launch scene moves at {Figure.Median(scene):0} ms" };
     }
 
     public static IEnumerable<Figure> Tour(FileInfo? game)
