@@ -31,7 +31,7 @@ internal static class Warmup
         {
             return UserData.Instance.GetUserLevel();
         }
-        catch (Exception)
+        catch (FormatException)
         {
             // The game reports a damaged record itself, and a warm-up must not be what ends it.
             return 0;
