@@ -1,4 +1,5 @@
 using Sugarsail.Desktop;
 using Sugarsail.Game;
 
+NativeHeap.ReturnBigBlocks();
 return Launcher.Run(() => SugarsailGame.Definition, args);

@@ -18,25 +18,20 @@ internal sealed class Speakers : ISpeakers, IDisposable
         if (!hasDevice.Result)
             return null;
 
-        bool keep = clip.Seconds <= LongestKeptSeconds;
-        SoundEffect effect = kept.GetValueOrDefault(clip) ?? SoundEffect.FromFile(clip.File);
-        if (keep)
-            kept[clip] = effect;
-
-        var voice = new Voice(this, effect.CreateInstance(), keep ? null : effect);
+        // Music takes a frame or two to read, and is asked for just when a new scene has the least time to spare.
+        bool isMusic = clip.Seconds > LongestKeptSeconds;
+        Task<SoundEffect> effect = isMusic ? Task.Run(() => SoundEffect.FromFile(clip.File)) : Task.FromResult(Kept(clip));
+        var voice = new Voice(this, effect, ownsEffect: isMusic, loop, volume);
         voices.Add(voice);
-        voice.Instance.IsLooped = loop;
-        voice.Instance.Volume = volume;
-        try
-        {
-            voice.Instance.Play();
-            return voice;
-        }
-        catch (InstancePlayLimitException)
-        {
-            voice.Dispose();
-            return null;
-        }
+        voice.StartIfLoaded();
+        return voice;
+    }
+
+    /// <summary>Starts the music that has been read since the last frame.</summary>
+    public void Update()
+    {
+        foreach (Voice voice in voices)
+            voice.StartIfLoaded();
     }
 
     /// <summary>Holds every sound where it is, as a phone does with a game in the background, or lets them go on.</summary>
@@ -44,9 +39,9 @@ internal sealed class Speakers : ISpeakers, IDisposable
     {
         foreach (Voice voice in voices)
         {
-            if (paused && voice.Instance.State == SoundState.Playing)
+            if (paused && voice.Instance?.State == SoundState.Playing)
                 voice.Instance.Pause();
-            else if (!paused && voice.Instance.State == SoundState.Paused)
+            else if (!paused && voice.Instance?.State == SoundState.Paused)
                 voice.Instance.Resume();
         }
     }
@@ -60,6 +55,8 @@ internal sealed class Speakers : ISpeakers, IDisposable
             effect.Dispose();
         kept.Clear();
     }
+
+    private SoundEffect Kept(AudioClip clip) => kept.GetValueOrDefault(clip) ?? (kept[clip] = SoundEffect.FromFile(clip.File));
 
     private static bool OpenDevice()
     {
@@ -75,19 +72,42 @@ internal sealed class Speakers : ISpeakers, IDisposable
         }
     }
 
-    private sealed class Voice(Speakers speakers, SoundEffectInstance instance, SoundEffect? ownEffect) : IVoice
+    private sealed class Voice(Speakers speakers, Task<SoundEffect> effect, bool ownsEffect, bool loop, float volume) : IVoice
     {
-        public SoundEffectInstance Instance => instance;
+        /// <summary>Null until the clip has been read.</summary>
+        public SoundEffectInstance? Instance { get; private set; }
 
-        public void SetVolume(float volume) => instance.Volume = volume;
+        public void StartIfLoaded()
+        {
+            if (Instance is not null || !effect.IsCompletedSuccessfully)
+                return;
+
+            Instance = effect.Result.CreateInstance();
+            (Instance.IsLooped, Instance.Volume) = (loop, volume);
+            try
+            {
+                Instance.Play();
+            }
+            catch (InstancePlayLimitException)
+            {
+                // Among so many sounds, nobody misses one more.
+            }
+        }
+
+        public void SetVolume(float newVolume)
+        {
+            volume = newVolume;
+            Instance?.Volume = newVolume;
+        }
 
         public void Dispose()
         {
             if (!speakers.voices.Remove(this))
                 return;
 
-            instance.Dispose();
-            ownEffect?.Dispose();
+            Instance?.Dispose();
+            if (ownsEffect)
+                effect.Result.Dispose();
         }
     }
 }

@@ -83,6 +83,7 @@ internal sealed partial class MainWindow : Xna.Game
             // Building a scene and loading its pictures are both slow, so catching up must not put them in one frame.
             for (string scene = Scenes.CurrentName; steps > 0 && !host.WantsToQuit && Scenes.CurrentName == scene; steps--)
                 Stage.Step();
+            host.Speakers.Update();
             KeepScreenAwake(App.KeepScreenAwake);
         }
 
