@@ -6,9 +6,11 @@ public sealed partial class UserData
     private const string AdsWindowRecord = "ADSWindow";
     private const string NoAdsRecord = "NoADS";
     private const int SecondsBetweenVideos = 120;
-    private const int DaysUntilKeysRepeat = 365;
 
     private static readonly SavedFlag NoAds = new(NoAdsRecord, "isNoADS");
+
+    /// <summary>When the free-reward window last filled itself. The records can't tell, as their keys repeat every year.</summary>
+    public DateTime? ADSWindowShownOn { get; set; }
 
     private static SavedInt VideosToday => VideosOn(Clock.LocalNow);
 
@@ -57,13 +59,8 @@ public sealed partial class UserData
     /// </summary>
     public (string Rewards, int Videos, bool IsToday)? GetLatestADSWindowRewards()
     {
-        for (int daysAgo = 0; daysAgo < DaysUntilKeysRepeat; daysAgo++)
-        {
-            var day = Clock.LocalNow.AddDays(-daysAgo);
-            if (RewardsOn(day).Get() is { Length: > 0 } rewards)
-                return (rewards, VideosOn(day).Get(), daysAgo == 0);
-        }
-        return null;
+        var day = ADSWindowShownOn ?? Clock.LocalNow;
+        return RewardsOn(day).Get() is { Length: > 0 } rewards ? (rewards, VideosOn(day).Get(), day.Date == Clock.LocalNow.Date) : null;
     }
 
     public void DelADSWindow() => RecordManager.CleanRecord(AdsWindowRecord);

@@ -40,9 +40,15 @@ public sealed class RewardManagerTests : LaunchOnlyGame
     [Fact]
     public void AFreeRewardAfterMidnightIsTheOneShownAndCostsTheNewDayNothing()
     {
+        // The day after was also played a year ago, and its keys are still there.
+        var today = Host.LocalNow;
+        Host.LocalNow = today.AddDays(1).AddYears(-1);
+        User.SetADSWindowRandmoReward("8|1#8|2#8|3#8|4#1");
+        Host.LocalNow = today;
         User.SetADSWindowRandmoReward(FreeRewards);
+        User.ADSWindowShownOn = today;
         User.AddPlayVideoCountByADSWindow();
-        Host.LocalNow = Host.LocalNow.Date.AddDays(1);
+        Host.LocalNow = today.Date.AddDays(1);
         Watch(EMAdLocaltion.adswindows2_2);
         Assert.Equal(((80, 0, 0), 0), (Wallet, User.GetPlayVideoCountByADSWindow()));
     }
