@@ -55,8 +55,11 @@ internal static class BenchCommand
         Table table = new Table().AddColumns("Figure", "Measured", "Limit", "", "From");
         foreach (Figure figure in figures)
         {
-            string verdict = figure.IsMissed ? "[red]MISSED[/]" : figure.Value is null ? "[yellow]skipped[/]" : "[green]ok[/]";
-            string limit = $"{(figure.IsFloor ? "≥" : "≤")} {figure.Limit}{figure.Unit}";
+            string verdict = figure.IsMissed ? "[red]MISSED[/]"
+                : figure.Value is null ? "[yellow]skipped[/]"
+                : figure.Limit is null ? ""
+                : "[green]ok[/]";
+            string limit = figure.Limit is { } most ? $"{(figure.IsFloor ? "≥" : "≤")} {most}{figure.Unit}" : "";
             table.AddRow(figure.Name, figure.Value is { } value ? $"{value:0.##}{figure.Unit}" : "", limit, verdict, figure.Basis);
         }
 

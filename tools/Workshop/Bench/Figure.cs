@@ -2,8 +2,9 @@ namespace Sugarsail.Workshop;
 
 /// <summary>One row of the benchmark table.</summary>
 /// <param name="Value">Null where this computer can't measure it.</param>
+/// <param name="Limit">Null for a figure that is shown to explain another.</param>
 /// <param name="Basis">The readings behind the value.</param>
-internal sealed record Figure(string Name, double? Value, double Limit, string Unit, string Basis = "")
+internal sealed record Figure(string Name, double? Value, double? Limit, string Unit, string Basis = "")
 {
     /// <summary>The limit is the least that the value may be, rather than the most.</summary>
     public bool IsFloor { get; init; }

@@ -17,18 +17,23 @@ internal static class HeadlessBench
         { IsFloor = true };
     }
 
+    /// <summary>
+    /// The game keeps every window that it has opened and every pooled object that it has made, and the first lap is where
+    /// it first opens the windows of a loss, a streak and a timed chest, and first needs a fuller board. So the second lap,
+    /// which begins with all of them built, is the one that shows a leak; the first is printed to explain the difference.
+    /// </summary>
     public static IEnumerable<Figure> MemoryGrowth()
     {
         using var journey = new Journey(firstLevel: 1, seed: 1);
-        yield return Lap(journey, "Live memory from level 20 to 120: growth");
+        yield return Lap(journey, "Live memory from level 20 to 120, in a first lap that builds windows and pools", limit: null);
         journey.StartOver();
-        yield return Lap(journey, "The same in a second lap, with every window already built");
+        yield return Lap(journey, "Live memory from level 20 to 120, with them built", limit: Journey.MostGrowth * 100);
     }
 
-    private static Figure Lap(Journey journey, string name)
+    private static Figure Lap(Journey journey, string name, double? limit)
     {
         var (early, late) = (WeighAfter(20), WeighAfter(120));
-        return new Figure(name, 100.0 * (late - early) / early, 5, "%", $"{early / 1024} to {late / 1024} KiB");
+        return new Figure(name, 100.0 * (late - early) / early, limit, "%", $"{early / 1024} to {late / 1024} KiB");
 
         long WeighAfter(int level)
         {

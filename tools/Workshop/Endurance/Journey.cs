@@ -8,6 +8,9 @@ public sealed class Journey : IDisposable
 
     private const int LevelsPerDay = 15;
 
+    /// <summary>The most that live memory may grow in a lap that begins with the windows and pools of an earlier one.</summary>
+    public const double MostGrowth = 0.05;
+
     private readonly HeadlessHost host;
     private readonly Navigator navigator;
     private readonly Auditor auditor;

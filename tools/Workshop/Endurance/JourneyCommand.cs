@@ -4,8 +4,6 @@ namespace Sugarsail.Workshop;
 
 internal static class JourneyCommand
 {
-    private const double MostGrowth = 0.05;
-
     public static Command Create()
     {
         var levels = new Option<int>("--levels") { Description = "How many", HelpName = "N", DefaultValueFactory = _ => 125 };
@@ -13,7 +11,7 @@ internal static class JourneyCommand
         var seed = new SeedOption { Description = "The seed of the game and of the player" };
         var memory = new Option<int[]>("--memory")
         {
-            Description = $"Print the live memory after these levels, in two laps; fail if the second adds over {MostGrowth:0%}",
+            Description = $"Print the live memory after these levels, in two laps; fail if the second adds over {Journey.MostGrowth:0%}",
             HelpName = "L",
             AllowMultipleArgumentsPerToken = true,
         };
@@ -39,8 +37,8 @@ internal static class JourneyCommand
             Console.WriteLine("A second lap, with the windows and pools of the first already built:");
             journey.StartOver();
             fault = Sail(journey, weighAt.Max(), weighAt, out double growth);
-            if (growth > MostGrowth)
-                fault ??= $"Live memory grew by more than {MostGrowth:0%}.";
+            if (growth > Journey.MostGrowth)
+                fault ??= $"Live memory grew by more than {Journey.MostGrowth:0%}.";
         }
 
         if (fault is not null)
