@@ -73,6 +73,20 @@ public sealed class DamagedDataTests
         });
     }
 
+    [Theory]
+    [InlineData(40, 40)]
+    [InlineData(1, 300)]
+    [InlineData(300, 1)]
+    public void ABoardFarLargerThanTheScreenPlaysToAnEnd(int width, int height)
+    {
+        string row = string.Join(' ', Enumerable.Repeat(".", width));
+        var sketch = new LevelSketch(string.Join('/', Enumerable.Repeat(row, height))) { Moves = 5 };
+        var result = new LevelRun(LevelSource.FromText(sketch.ToJson())) { IsDrawn = true }.Play(seed: 1);
+
+        Assert.Equal(RunEnd.OutOfMoves, result.End);
+        Assert.Empty(result.Errors);
+    }
+
     [Fact]
     public void WhileNothingCanBeWrittenTheGameGoesOnSaysSoAndKeepsTheEarlierSave()
     {

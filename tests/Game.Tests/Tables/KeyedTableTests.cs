@@ -67,6 +67,16 @@ public sealed class KeyedTableTests : DataTest
     }
 
     [Fact]
+    public void AHugeTableKeepsItsLongCellsAndIgnoresLinesPastItsRows()
+    {
+        string longCell = new('n', 5_000_000);
+        Host.Texts[ChestPath] = FirstTwoRows + $"A3,3,{longCell},8,30,1\n" + string.Concat(Enumerable.Repeat("stray,line\n", 200_000));
+
+        Assert.Equal(longCell, Chest.GetContentByKeyAndType(ConfigTreasureChestKey.A3, ConfigTreasureChestType.Name));
+        Assert.Equal(3, Chest.dDataObj.Count);
+    }
+
+    [Fact]
     public void GamesShareParsedRowsAndLookupsAllocateNothing()
     {
         var first = DataAudio.Instance;

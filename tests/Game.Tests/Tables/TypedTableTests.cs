@@ -38,6 +38,18 @@ public sealed class TypedTableTests : DataTest
     }
 
     [Fact]
+    public void AHugeTableLoadsEveryRowAndLongCell()
+    {
+        string longCell = new('x', 5_000_000);
+        var rows = Enumerable.Range(0, 100_000).Select(row => $"r{row}\tv{row}");
+        Host.Texts["T"] = string.Join('\n', ["key\ta", $"long\t{longCell}", .. rows]);
+        var table = DataManager.GetData("T");
+
+        Assert.Equal(100_001, table.TableIDs.Count);
+        Assert.Equal(("v99999", longCell), (table["r99999"].GetString("a"), table["long"].GetString("a")));
+    }
+
+    [Fact]
     public void GeneratedRowsAreCachedUntilMemoryIsFreed()
     {
         Host.Texts["Fruit"] = "key\tname\na\tapple\nb\tberry";
