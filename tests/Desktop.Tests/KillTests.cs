@@ -59,6 +59,26 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(before, File.ReadAllText(record));
     }
 
+    [SkippableFact]
+    public void OnAReadOnlyRecordFolderTheGameRunsOnSaysSoAndKeepsItsEarlierSave()
+    {
+        using VirtualDisplay? display = VirtualDisplay.TryStart();
+        Skip.If(display == null, "Tests of the real window need Xvfb.");
+        RunAndKill(display, () => { });
+        string record = Path.Combine(Records, UserData.Record + ".json");
+        string before = File.ReadAllText(record);
+
+        using (ReadOnlyView? view = ReadOnlyView.TryMake(Records))
+        {
+            Skip.If(view == null, "Only root can make a folder read-only for itself.");
+            (int[] saved, string errors) = RunAndKill(display, () => Thread.Sleep(1000));
+            Assert.Contains($"Read-only file system : '{record}.tmp'", errors);
+            Assert.DoesNotContain("Unhandled exception", errors);
+            Assert.True(saved.Length > 1, "The game stopped at its first failure.");
+        }
+        Assert.Equal(before, File.ReadAllText(record));
+    }
+
     private void AwaitHalfAFile()
     {
         var clock = Stopwatch.StartNew();

@@ -19,6 +19,22 @@ public sealed class LaunchTests
         ExpectOneLine("data folder", "--data", Path.Combine(Program, "under-a-file"));
 
     [SkippableFact]
+    public void AReadOnlyDataFolderGivesOneLine()
+    {
+        DirectoryInfo data = Directory.CreateTempSubdirectory("sugarsail-");
+        try
+        {
+            using ReadOnlyView? view = ReadOnlyView.TryMake(data.FullName);
+            Skip.If(view == null, "Only root can make a folder read-only for itself.");
+            ExpectOneLine("Cannot write to the data folder", "--data", data.FullName);
+        }
+        finally
+        {
+            data.Delete(recursive: true);
+        }
+    }
+
+    [SkippableFact]
     public void NoDisplayGivesOneLine()
     {
         Skip.IfNot(OperatingSystem.IsLinux(), "Only Linux can be without a display.");
