@@ -1,5 +1,6 @@
 namespace Sugarsail.Game.Tests;
 
+[Collection(CountsAllocations.Name)]
 public sealed class KeyedTableTests : DataTest
 {
     private const string ChestPath = "Data/GameData/ConfigTreasureChest";
