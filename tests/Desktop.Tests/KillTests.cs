@@ -72,8 +72,8 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
         {
             Skip.If(view == null, "Only root can make a folder read-only for itself.");
             (int[] saved, string errors) = RunAndKill(display, () => Thread.Sleep(1000));
-            Assert.Contains($"Read-only file system : '{record}.tmp'", errors);
-            Assert.DoesNotContain("Unhandled exception", errors);
+            Assert.Contains($"File Create Fail! \nRead-only file system : '{record}.tmp'", errors);
+            Assert.DoesNotContain("Exception:", errors);
             Assert.True(saved.Length > 1, "The game stopped at its first failure.");
         }
         Assert.Equal(before, File.ReadAllText(record));
