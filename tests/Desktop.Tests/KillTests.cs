@@ -49,9 +49,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
     {
         using VirtualDisplay? display = VirtualDisplay.TryStart();
         Skip.If(display == null, "Tests of the real window need Xvfb.");
-        RunAndKill(display, () => { });
-        string record = Path.Combine(Records, UserData.Record + ".json");
-        string before = File.ReadAllText(record);
+        (string record, string before) = SaveOnce(display);
         File.Delete(record + ".tmp");
         File.CreateSymbolicLink(record + ".tmp", "/dev/full");
 
@@ -64,9 +62,7 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
     {
         using VirtualDisplay? display = VirtualDisplay.TryStart();
         Skip.If(display == null, "Tests of the real window need Xvfb.");
-        RunAndKill(display, () => { });
-        string record = Path.Combine(Records, UserData.Record + ".json");
-        string before = File.ReadAllText(record);
+        (string record, string before) = SaveOnce(display);
 
         using (ReadOnlyView? view = ReadOnlyView.TryMake(Records))
         {
@@ -77,6 +73,14 @@ public sealed class KillTests(ITestOutputHelper output) : IDisposable
             Assert.True(saved.Length > 1, "The game stopped at its first failure.");
         }
         Assert.Equal(before, File.ReadAllText(record));
+    }
+
+    /// <summary>Runs the game until it has saved, and returns the path of the player's record and what it holds.</summary>
+    private (string Path, string Text) SaveOnce(VirtualDisplay display)
+    {
+        RunAndKill(display, () => { });
+        string record = Path.Combine(Records, UserData.Record + ".json");
+        return (record, File.ReadAllText(record));
     }
 
     private void AwaitHalfAFile()
