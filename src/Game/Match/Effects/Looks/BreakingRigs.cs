@@ -6,11 +6,15 @@ public static class BreakingRigs
     private const float Seconds = 0.5f;
     private const float LidAjar = 17;
 
-    /// <summary>The digits are the stage left behind; "youyu" is with a fish and "wuyu" without.</summary>
+    /// <summary>
+    /// The digits are the stage left behind; "youyu" is with a fish and "wuyu" without. A closed tin wears a label, which
+    /// flies off with the lid.
+    /// </summary>
     public static RigDefinition FishTin { get; } = new(ElementRigs.Folder + "fishbox",
-        Jolted("fx_pangxiao_fish03_2").Toss("ribbon", 50).Show("lid").Rotate("lid", 0, 40, 8, LidAjar),
-        Jolted("fx_pangxiao_fish02_youyu").Toss("lid", -50).Show("fish").Show("front").MoveY("fish", -16, 22, 12, 0),
-        Jolted("fx_pangxiao_fish02_wuyu").Toss("lid", -50).Show("bubbles").Scale("bubbles", 0, 1.4f, 1),
+        Jolted("fx_pangxiao_fish03_2").Toss("ribbon", 50).Show("lid").Show("tail").Show("label").Rotate("lid", 0, 40, 8, LidAjar),
+        Jolted("fx_pangxiao_fish02_youyu").Toss("lid", -50).Toss("label", 30)
+            .Show("fish").Show("front").MoveY("fish", -16, 22, 12, 0),
+        Jolted("fx_pangxiao_fish02_wuyu").Toss("lid", -50).Toss("label", 30).Show("bubbles").Scale("bubbles", 0, 1.4f, 1),
         new Clip("fx_pangxiao_fish01_wuyu", 0.3f).ScaleX("box", 1, 1.25f, 0.9f, 0.2f).ScaleY("box", 1, 0.7f, 1.25f, 0.2f)
             .Fade("box", 1, 1, 1, 0));
 
