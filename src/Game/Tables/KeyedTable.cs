@@ -34,6 +34,9 @@ public abstract class KeyedTable<TSelf, TKey, TColumn> : Singleton<TSelf>
     /// <summary>The columns whose cells are whole numbers, or empty. They are checked as the table loads.</summary>
     protected virtual TColumn[] NumberColumns => [];
 
+    /// <summary>The columns whose cells are numbers that may have a fraction, or empty. They are checked as the table loads.</summary>
+    protected virtual TColumn[] FractionColumns => [];
+
     /// <summary>Finds the row key of exactly this name.</summary>
     public static bool TryGetKey(string name, out TKey key) => KeysByName.TryGetValue(name, out key);
 
@@ -68,7 +71,7 @@ public abstract class KeyedTable<TSelf, TKey, TColumn> : Singleton<TSelf>
     private FrozenDictionary<TKey, IReadOnlyDictionary<TColumn, string>> Parse(string text)
     {
         string[] lines = text.Split('\n');
-        var (columns, numbers) = (Enum.GetValues<TColumn>(), NumberColumns);
+        var (columns, numbers, fractions) = (Enum.GetValues<TColumn>(), NumberColumns, FractionColumns);
         return Keys.Index().ToFrozenDictionary(row => row.Item, row => ParseRow(row.Item, HeaderLines + row.Index));
 
         IReadOnlyDictionary<TColumn, string> ParseRow(TKey key, int line)
@@ -78,12 +81,18 @@ public abstract class KeyedTable<TSelf, TKey, TColumn> : Singleton<TSelf>
                 throw Fault(cells.Length == 0 ? "is missing" : $"has {cells.Length} of {columns.Length} cells");
 
             var row = columns.Zip(cells).ToFrozenDictionary(cell => cell.First, cell => cell.Second);
-            foreach (var column in numbers)
-            {
-                if (row[column] != "" && !Invariant.TryParseInt(row[column], out _))
-                    throw Fault($"has no whole number for {column}");
-            }
+            Check(numbers, "whole number", static cell => Invariant.TryParseInt(cell, out _));
+            Check(fractions, "number", static cell => Invariant.TryParseFloat(cell, out _));
             return row;
+
+            void Check(TColumn[] checkedColumns, string kind, Func<string, bool> reads)
+            {
+                foreach (var column in checkedColumns)
+                {
+                    if (row[column] != "" && !reads(row[column]))
+                        throw Fault($"has no {kind} for {column}");
+                }
+            }
 
             InvalidDataException Fault(string fault) => new($"Table {ResourcePath}, line {line + 1}: row {key} {fault}");
         }

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Sugarsail.Game.Tests;
 
 [Collection(CountsAllocations.Name)]
@@ -65,6 +67,29 @@ public sealed class KeyedTableTests : DataTest
 
         Host.Texts.Remove(ChestPath);
         Assert.Equal(3, Chest.dDataObj.Count);
+    }
+
+    [Fact]
+    public void MapPointsMayLieBetweenPixelsUnderAnyCulture()
+    {
+        const string MapPointPath = "Data/GameData/MapLevelPoint";
+        string shipped = ResourceManager.ReadTextFile(MapPointPath);
+        var culture = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        try
+        {
+            Host.Texts[MapPointPath] = shipped.Replace("\nA1,1,500,-640,1", "\nA1,1,500.5,-640.25,1");
+            Assert.Equal(new Vector2(500.5f, 640.25f), Island.Point(0, 0));
+
+            CrashAndRestart();
+            Host.Texts[MapPointPath] = shipped.Replace("\nA1,1,500,-640,1", "\nA1,1,500,-640x,1");
+            var fault = Assert.Throws<InvalidDataException>(() => DataMapLevelPoint.Instance).Message;
+            Assert.Equal($"Table {MapPointPath}, line 3: row A1 has no number for Y", fault);
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = culture;
+        }
     }
 
     [Fact]

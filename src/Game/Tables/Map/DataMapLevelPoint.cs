@@ -3,7 +3,10 @@ namespace Sugarsail.Game;
 /// <summary>Where the level buttons stand: 60 rows for each of the six map pictures.</summary>
 public sealed class DataMapLevelPoint : KeyedTable<DataMapLevelPoint, MapLevelPointKey, MapLevelPointType>
 {
-    protected override MapLevelPointType[] NumberColumns => Enum.GetValues<MapLevelPointType>()[1..];
+    protected override MapLevelPointType[] NumberColumns => [MapLevelPointType.MapIndex, MapLevelPointType.IsLevel];
+
+    /// <summary>A point may lie between two pixels of its picture.</summary>
+    protected override MapLevelPointType[] FractionColumns => [MapLevelPointType.X, MapLevelPointType.Y];
 }
 
 public enum MapLevelPointType
