@@ -19,7 +19,10 @@ public sealed partial class UserData
 
     private SavedInt HardLevelLosses => new(Record, "DifficultLoseNumByLevel_" + GetUserSelectLevel());
 
-    /// <summary>Counts a won normal level. The level itself moves on through <see cref="AddUserLevel"/>.</summary>
+    /// <summary>
+    /// Counts a won normal level, and owes what the map pays for it. The level itself moves on through <see cref="AddUserLevel"/>,
+    /// which comes first.
+    /// </summary>
     public void GameWin(int stars)
     {
         if (UserDataDifficult.Instance.isDifficultLevel)
@@ -30,6 +33,7 @@ public sealed partial class UserData
         gameWin = true;
         WinsSinceLoss.Add();
         UserPurchaseData.Instance.AddTodayWinNum();
+        OweWin(stars);
     }
 
     /// <summary>Counts a lost or abandoned level. A hard level leaves the winning streak alone.</summary>
@@ -43,7 +47,12 @@ public sealed partial class UserData
         }
         gameWin = false;
         AddLoseNumByLevel();
-        WinningStreak.Set(0);
+        RecordManager.Together(() =>
+        {
+            // A step still owed from an earlier win would start the new streak at one.
+            OwedStreak.Forgive();
+            WinningStreak.Set(0);
+        });
         WinsSinceLoss.Set(0);
     }
 

@@ -23,7 +23,7 @@ public abstract class KeyedTable<TSelf, TKey, TColumn> : Singleton<TSelf>
         Enum.GetValues<TKey>().ToFrozenDictionary(key => key.ToString());
 
     // Parsed rows never change, so all the games of a process that load the same text share them.
-    private static readonly ConcurrentDictionary<string, FrozenDictionary<TKey, IReadOnlyDictionary<TColumn, string>>> Parsed = [];
+    private static readonly ConcurrentDictionary<string, Loaded> Parsed = [];
 
     /// <summary>Every row key, in the file's order.</summary>
     public static IReadOnlyList<TKey> Keys { get; } = Enum.GetValues<TKey>();
@@ -37,6 +37,12 @@ public abstract class KeyedTable<TSelf, TKey, TColumn> : Singleton<TSelf>
     /// <summary>The columns whose cells are numbers that may have a fraction, or empty. They are checked as the table loads.</summary>
     protected virtual TColumn[] FractionColumns => [];
 
+    /// <summary>
+    /// Whether a faulty row is logged and left out, for a table whose other rows are still of use, rather than failing the
+    /// whole table.
+    /// </summary>
+    protected virtual bool LeavesOutBadRows => false;
+
     /// <summary>Finds the row key of exactly this name.</summary>
     public static bool TryGetKey(string name, out TKey key) => KeysByName.TryGetValue(name, out key);
 
@@ -45,9 +51,15 @@ public abstract class KeyedTable<TSelf, TKey, TColumn> : Singleton<TSelf>
     /// <summary>Loads the table's data, unless it is loaded.</summary>
     public void InitDate()
     {
-        dDataObj ??= Parsed.GetOrAdd(
+        if (dDataObj is not null)
+            return;
+
+        var loaded = Parsed.GetOrAdd(
             ResourceManager.Load<string>(ResourcePath) ?? throw new InvalidDataException($"Table {ResourcePath} is missing"),
             Parse);
+        foreach (string fault in loaded.Faults)
+            Logger.Error(fault);
+        dDataObj = loaded.Rows;
     }
 
     public IReadOnlyDictionary<TColumn, string> GetContentByKey(TKey key) => dDataObj[key];
@@ -68,11 +80,24 @@ public abstract class KeyedTable<TSelf, TKey, TColumn> : Singleton<TSelf>
     /// <summary>The cell split at a separator; empty parts are kept.</summary>
     public string[] GetContentArr(TKey key, TColumn type, char separator) => GetContentByKeyAndType(key, type).Split(separator);
 
-    private FrozenDictionary<TKey, IReadOnlyDictionary<TColumn, string>> Parse(string text)
+    private Loaded Parse(string text)
     {
         string[] lines = text.Split('\n');
         var (columns, numbers, fractions) = (Enum.GetValues<TColumn>(), NumberColumns, FractionColumns);
-        return Keys.Index().ToFrozenDictionary(row => row.Item, row => ParseRow(row.Item, HeaderLines + row.Index));
+        var rows = new Dictionary<TKey, IReadOnlyDictionary<TColumn, string>>();
+        var faults = new List<string>();
+        foreach (var (index, key) in Keys.Index())
+        {
+            try
+            {
+                rows[key] = ParseRow(key, HeaderLines + index);
+            }
+            catch (InvalidDataException e) when (LeavesOutBadRows)
+            {
+                faults.Add(e.Message);
+            }
+        }
+        return new Loaded(rows.ToFrozenDictionary(), [.. faults]);
 
         IReadOnlyDictionary<TColumn, string> ParseRow(TKey key, int line)
         {
@@ -97,4 +122,7 @@ public abstract class KeyedTable<TSelf, TKey, TColumn> : Singleton<TSelf>
             InvalidDataException Fault(string fault) => new($"Table {ResourcePath}, line {line + 1}: row {key} {fault}");
         }
     }
+
+    /// <summary>A table's rows, and the faults of those that were left out.</summary>
+    private sealed record Loaded(FrozenDictionary<TKey, IReadOnlyDictionary<TColumn, string>> Rows, string[] Faults);
 }

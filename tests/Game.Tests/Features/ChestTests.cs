@@ -97,6 +97,45 @@ public sealed class ChestTests : RewardTest
         Assert.Equal(25, User.GetUserStarBox());
     }
 
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 0)]
+    public void ABadTableIsLoggedAndTheChestDealsAndPaysWhatItCan(bool hasTable, int dealt)
+    {
+        const string StarCards = "Data/GameData/ConfigStarChest";
+        StartWith(stars: 45);
+        string shipped = ResourceManager.ReadTextFile(StarCards);
+        // Every card of the third position loses its weight.
+        Host.Texts[StarCards] = hasTable
+            ? string.Join('\n', shipped.Split('\n').Select(line => line.Split(',') is [_, "3", ..] ? line[..line.LastIndexOf(',')] + ",x" : line))
+            : null;
+        int[] expected = Holdings;
+        Click("StarBox");
+        Hammer(WaitForWindow<TreasureChestWindow>().clickBtn, times: 2);
+        if (hasTable)
+        {
+            ExpectFault($"Table {StarCards}, line 9: row A7 has no whole number for Weight");
+            ExpectFault($"Table {StarCards}, line 12: row A10 has no whole number for Weight");
+            ExpectFault("has no whole number for Weight");
+            expected = Sum(expected, Claim(dealt));
+            Host.RunUntil(() => Chest.topCloseBtn.Active);
+            Click(Chest.topCloseBtn);
+        }
+        else
+        {
+            ExpectFault($"Table {StarCards} is missing");
+            Host.RunUntil(() => TextsIn(Chest.Node).Contains("领取"));
+            Assert.Empty(Scenes.FindAll<TreasureChesCard>());
+            Click(Chest.clickBtn);
+        }
+
+        Settle();
+        Assert.Null(TopWindow);
+        Assert.Equal(expected, Holdings);
+        Assert.Equal(hasTable ? 25 : 45, User.GetUserStarBox());
+        ExpectFault(hasTable ? "Chest 1 has no card for position 3" : "Chest 1 has no card for position");
+    }
+
     [Fact]
     public void APressHurriesTheDealingAndLeavingHalfWayKeepsTheChest()
     {
@@ -169,13 +208,13 @@ public sealed class ChestTests : RewardTest
         return Claim();
     }
 
-    /// <summary>Waits for the three cards, claims them, and returns what they showed.</summary>
-    private int[] Claim()
+    /// <summary>Waits for the cards, claims them, and returns what they showed.</summary>
+    private int[] Claim(int cards = 3)
     {
         Host.RunUntil(() => TextsIn(Chest.Node).Contains("领取"));
-        Assert.Equal((3, 1), (Scenes.FindAll<TreasureChesCard>().Count(), Time.Scale));
-        int[] cards = Promised(Chest.Node);
+        Assert.Equal((cards, 1), (Scenes.FindAll<TreasureChesCard>().Count(), Time.Scale));
+        int[] shown = Promised(Chest.Node);
         Hammer(Chest.clickBtn);
-        return cards;
+        return shown;
     }
 }

@@ -41,6 +41,8 @@ public sealed class MapFlightTests : MapTest
     public void WhatIsStillFlyingIsCreditedOnceWhenTheSceneOrTheGameEnds(bool quits)
     {
         OpenMap(30, user => Store(user, lives: 1, held: 2));
+        User.GameWin(3);
+        User.gameWin = false;
         Flights.AddGold(1234, false);
         Host.RunUntil(() => User.GetUserGold() > 0);
         Flights.ShowStar(Flights.playBtn, Flights.starBox, 3);

@@ -34,7 +34,8 @@ public abstract class MapTest : TestGame
     {
         StartAs(player, ApplicationManager.MainScene);
         Host.Step();
-        (User.initGame, User.gameWin, User.isFromWin, User.nowStar) = (false, true, true, stars);
+        (User.initGame, User.isFromWin, User.nowStar) = (false, true, stars);
+        User.GameWin(stars);
         LoadScene(ApplicationManager.LevelScene);
     }
 

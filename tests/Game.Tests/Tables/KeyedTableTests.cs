@@ -61,12 +61,24 @@ public sealed class KeyedTableTests : DataTest
     [InlineData("", ", line 3: row A1 is missing")]
     public void ABadTableNamesItsFileAndLineOnEveryAccess(string? text, string fault)
     {
-        Host.Texts[ChestPath] = text;
+        const string StrictPath = "Data/GameData/StrictCards";
+        Host.Texts[StrictPath] = text;
         for (var access = 0; access < 2; access++)
-            Assert.Equal($"Table {ChestPath}{fault}", Assert.Throws<InvalidDataException>(() => Chest).Message);
+            Assert.Equal($"Table {StrictPath}{fault}", Assert.Throws<InvalidDataException>(() => DataStrictCards.Instance).Message);
 
-        Host.Texts.Remove(ChestPath);
-        Assert.Equal(3, Chest.dDataObj.Count);
+        Host.Texts[StrictPath] = FirstTwoRows + "A3,3,n,8,30,1";
+        Assert.Equal(3, DataStrictCards.Instance.dDataObj.Count);
+    }
+
+    [Fact]
+    public void ACardTableLogsABadRowAndKeepsTheOthers()
+    {
+        Host.Texts[ChestPath] = FirstTwoRows + "A3,3,n,8,many,1";
+        var faults = Host.Logs.Where(entry => entry.IsFault);
+
+        Assert.Equal([ConfigTreasureChestKey.A1, ConfigTreasureChestKey.A2], Chest.dDataObj.Keys.Order());
+        Assert.Equal([$"Table {ChestPath}, line 5: row A3 has no whole number for Number"], faults.Select(entry => entry.Message));
+        Assert.Throws<KeyNotFoundException>(() => Chest.GetContentByKeyAndType(ConfigTreasureChestKey.A3, ConfigTreasureChestType.Name));
     }
 
     [Fact]
@@ -117,4 +129,14 @@ public sealed class KeyedTableTests : DataTest
         DataAudio.Instance.GetContentByKeyAndType(AudioKey.cheer, AudioType.name);
         Assert.Equal(before, GC.GetAllocatedBytesForCurrentThread());
     }
+}
+
+/// <summary>A table of the card tables' shape which, unlike them, fails whole on a bad row.</summary>
+public sealed class DataStrictCards : KeyedTable<DataStrictCards, ConfigTreasureChestKey, ConfigTreasureChestType>
+{
+    protected override ConfigTreasureChestType[] NumberColumns =>
+    [
+        ConfigTreasureChestType.Pos, ConfigTreasureChestType.Reward,
+        ConfigTreasureChestType.Number, ConfigTreasureChestType.Weight,
+    ];
 }

@@ -6,13 +6,13 @@ namespace Sugarsail.Game;
 /// <param name="Reward">A reward id, as in <see cref="RewardObj"/>.</param>
 public sealed record ChestCard(string Key, int Pos, string Name, int Reward, int Number, int Weight)
 {
-    /// <summary>Reads a card table. All three have the same columns, in the order of this record.</summary>
+    /// <summary>Reads the rows of a card table that it could load. All three have the same columns, in the order of this record.</summary>
     internal static List<ChestCard> Read<TSelf, TKey, TColumn>(KeyedTable<TSelf, TKey, TColumn> table)
         where TSelf : KeyedTable<TSelf, TKey, TColumn>, new()
         where TKey : struct, Enum
         where TColumn : struct, Enum
     {
-        return [.. Enum.GetValues<TKey>().Select(key =>
+        return [.. Enum.GetValues<TKey>().Where(table.dDataObj.ContainsKey).Select(key =>
         {
             var cells = Array.ConvertAll(Enum.GetValues<TColumn>(), column => table.GetContentByKeyAndType(key, column));
             return new ChestCard(key.ToString(), Whole(1), cells[2], Whole(3), Whole(4), Whole(5));

@@ -25,9 +25,9 @@ public sealed partial class TreasureChestWindow
     /// <summary>The glitter ("lizi") over the chest ("baoxiang"), from the third card on.</summary>
     private Node? fx_baoxiang_lizi;
 
+    /// <summary>Deals the present draw.</summary>
     private void StartDealing()
     {
-        DrawCards();
         clickOpen = true;
         clickBtn.Active = false;
         ShowOffer(false);
@@ -39,19 +39,32 @@ public sealed partial class TreasureChestWindow
         if (name != LargeChestRig.CardEvent)
             return;
 
-        GameObjectManager.CreateOn(ChestEffects.Light, bgImg).Destroy(LightSeconds);
         if (Array.IndexOf(LargeChestRig.Openings, chestAnim.ClipName) is >= 0 and var index)
-        {
             StartRoutine(PlayCard(index));
-            AudioPlayManager.PlaySFX2D(AudioKey.ui_card_out, nowPlay: true);
-        }
     }
 
+    /// <summary>Deals the card of a position, if it has one, and goes on to the next.</summary>
     private IEnumerable<Wait> PlayCard(int index)
     {
         bool isLast = index == CardCount - 1;
         if (index > 0)
             Time.Scale = 1;
+        if (draw[index] is { } row)
+        {
+            foreach (var wait in DealCard(index, row.Key, isLast))
+                yield return wait;
+        }
+
+        if (isLast)
+            OfferClaim();
+        else
+            chestAnim.Play(LargeChestRig.Openings[index + 1]);
+    }
+
+    private IEnumerable<Wait> DealCard(int index, string key, bool isLast)
+    {
+        GameObjectManager.CreateOn(ChestEffects.Light, bgImg).Destroy(LightSeconds);
+        AudioPlayManager.PlaySFX2D(AudioKey.ui_card_out, nowPlay: true);
         if (isLast)
             fx_baoxiang_lizi = GameObjectManager.CreateOn(ChestEffects.Glitter, bgImg);
 
@@ -59,7 +72,7 @@ public sealed partial class TreasureChestWindow
         var card = GameObjectManager.CreateOn(TreasureChesCard.TemplatePath, treasureChest!);
         cards.Add(card);
         float seconds = Throw(card, flight);
-        StartRoutine(InitCard(2 * TurnSeconds, card, draw[index].Key));
+        StartRoutine(InitCard(2 * TurnSeconds, card, key));
         yield return Wait.Seconds(seconds);
 
         if (flight.RestX is { } restX)
@@ -67,12 +80,7 @@ public sealed partial class TreasureChestWindow
             card.MoveXTo(restX, SettleSeconds);
             yield return Wait.Seconds(SettleSeconds);
         }
-
         CreartFanpai(card);
-        if (isLast)
-            OfferClaim();
-        else
-            chestAnim.Play(LargeChestRig.Openings[index + 1]);
     }
 
     /// <summary>Starts a card's flight from the chest to its place, and returns its seconds.</summary>

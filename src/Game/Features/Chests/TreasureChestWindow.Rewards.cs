@@ -6,8 +6,10 @@ public sealed partial class TreasureChestWindow
     /// <summary>The rows that each card position draws from, in table order.</summary>
     private List<ChestCard>[] pools = [];
 
-    /// <summary>The present draw, by card position.</summary>
-    private ChestCard[] draw = [];
+    /// <summary>The present draw, by card position; null for a position that has no card to draw.</summary>
+    private ChestCard?[] draw = [];
+
+    private IEnumerable<ChestCard> Dealt => draw.OfType<ChestCard>();
 
     /// <summary>
     /// Draws the first row whose running weight is at least the roll. That favours the first row by one point of weight, at the
@@ -26,16 +28,31 @@ public sealed partial class TreasureChestWindow
         return "";
     }
 
+    /// <summary>Sorts the chest's cards by position. A position without any is dealt no card.</summary>
     private void FillPools()
     {
-        var rows = Kind.Cards();
+        List<ChestCard> rows;
+        try
+        {
+            rows = Kind.Cards();
+        }
+        catch (InvalidDataException e)
+        {
+            Logger.Error(e.Message);
+            rows = [];
+        }
         pools = [.. Enumerable.Range(1, CardCount).Select(pos => rows.FindAll(row => row.Pos == pos))];
+        foreach (var (index, pool) in pools.Index())
+        {
+            if (pool.Count == 0)
+                Logger.Error($"Chest {chestType} has no card for position {index + 1}");
+        }
     }
 
     private void DrawCards() => draw = Array.ConvertAll(pools, pool =>
     {
         string key = GetRandomKey(pool);
-        return pool.Find(row => row.Key == key) ?? throw new InvalidDataException($"Chest {chestType} lacks a card position");
+        return pool.Find(row => row.Key == key);
     });
 
     /// <summary>Uses the chest up.</summary>
@@ -57,22 +74,31 @@ public sealed partial class TreasureChestWindow
         }
     }
 
-    /// <summary>Pays the present draw. Only coins fly, since the cards have shown the rest.</summary>
+    /// <summary>Owes the present draw, from the moment that the chest is used up for it.</summary>
+    private void OweDraw()
+    {
+        foreach (var card in Dealt)
+            DebtOf(card).Owe(card.Number);
+    }
+
+    /// <summary>Pays the present draw, which is owed by now. Only coins fly, since the cards have shown the rest.</summary>
     private void AddReward(bool isShowAddGold)
     {
         var user = UserData.Instance;
         int coins = 0;
-        foreach (var card in draw)
+        foreach (var card in Dealt)
         {
             if (card.Reward == RewardObj.Coins)
                 coins += card.Number;
             else
-                new RewardObj(card.Reward, card.Number).Credit(Kind.LifeSource);
+                DebtOf(card).Pay(card.Number);
         }
 
         if (isShowAddGold)
-            RewardManager.FlyCoins(coins, openRateUs: chestType == ChestKind.TimedType && !user.GetRateUs());
+            RewardManager.FlyOwedCoins(coins, openRateUs: chestType == ChestKind.TimedType && !user.GetRateUs());
         else
-            user.AddUserGold(coins);
+            user.OwedGold.Pay(coins);
     }
+
+    private Debt DebtOf(ChestCard card) => UserData.Instance.Owed(new RewardObj(card.Reward, card.Number), Kind.LifeSource);
 }

@@ -2,7 +2,8 @@ namespace Sugarsail.Game;
 
 /// <summary>
 /// Opens a chest and deals three cards. The star chest and the level chest then offer three more for a video. Nothing is
-/// saved until the chest is used up, so a player who quits half way keeps it.
+/// saved until the chest is used up, so a player who quits half way keeps it; from then on its cards are owed in the records
+/// until they are credited.
 /// </summary>
 public sealed partial class TreasureChestWindow : UIWindowBase
 {
@@ -38,9 +39,6 @@ public sealed partial class TreasureChestWindow : UIWindowBase
 
     /// <summary>The button and the offer take a press.</summary>
     private bool bIsCanClickBT = true;
-
-    /// <summary>The draw of a declined offer. Its chest is used up already, so the map pays it if the game ends first.</summary>
-    private Ledger.Entry? owed;
 
     public static TreasureChestWindow? Instance => Slot<TreasureChestWindow>.Value;
 
@@ -93,13 +91,15 @@ public sealed partial class TreasureChestWindow : UIWindowBase
         bIsCanClickBT = false;
         if (playEnd)
         {
-            StartRoutine(ShowEnd(showAD: !isPlayVideo && Kind.Video is not null));
+            // A chest that could deal nothing is neither used up nor offered again.
+            StartRoutine(ShowEnd(showAD: !isPlayVideo && Kind.Video is not null && Dealt.Any()));
             return;
         }
 
         isPlayVideo = false;
         if (chestType == ChestKind.TimedType)
             AudioPlayManager.PlaySFX2D(AudioKey.ui_unlocking);
+        DrawCards();
         StartDealing();
     }
 
@@ -112,21 +112,27 @@ public sealed partial class TreasureChestWindow : UIWindowBase
     /// <summary>Declines the offer, and keeps the first draw.</summary>
     public void OnClickTopClose()
     {
-        if (!TryAnswerOffer())
+        if (!TryAnswerOffer(OweDraw))
             return;
 
         isPlayVideo = false;
-        owed = LevelSceneFX.Current?.Owed.Enter(() => AddReward(isShowAddGold: false));
         StartRoutine(ShowEnd(showAD: false));
     }
 
-    /// <summary>The offer's video was watched: pays the first draw and deals another.</summary>
+    /// <summary>The offer's video was watched: pays the first draw and deals another, which is owed from now on.</summary>
     public void VideoCallBack()
     {
-        if (!TryAnswerOffer())
+        if (!TryAnswerOffer(() =>
+            {
+                OweDraw();
+                AddReward(isShowAddGold: false);
+                DrawCards();
+                OweDraw();
+            }))
+        {
             return;
+        }
 
-        AddReward(isShowAddGold: false);
         isPlayVideo = true;
         StartDealing();
     }
@@ -138,14 +144,21 @@ public sealed partial class TreasureChestWindow : UIWindowBase
             Time.Scale = HurriedTimeScale;
     }
 
-    /// <summary>Either answer uses the chest up, so only the first one counts.</summary>
-    private bool TryAnswerOffer()
+    /// <summary>
+    /// Either answer uses the chest up, so only the first one counts. Using it up and <paramref name="settle"/> are saved as one,
+    /// so that a game that ends in between neither loses the cards nor keeps the chest as well.
+    /// </summary>
+    private bool TryAnswerOffer(Action settle)
     {
         if (!isADEnd)
             return false;
 
         isADEnd = bIsCanClickBT = false;
-        AddChestNum();
+        RecordManager.Together(() =>
+        {
+            AddChestNum();
+            settle();
+        });
         return true;
     }
 
@@ -171,9 +184,14 @@ public sealed partial class TreasureChestWindow : UIWindowBase
         }
 
         UIManager.CloseUIWindow(this);
-        if (chestType == ChestKind.TimedType)
-            AddChestNum();
-        owed?.StrikeOut();
+        if (chestType == ChestKind.TimedType && Dealt.Any())
+        {
+            RecordManager.Together(() =>
+            {
+                AddChestNum();
+                OweDraw();
+            });
+        }
         AddReward(isShowAddGold: true);
     }
 

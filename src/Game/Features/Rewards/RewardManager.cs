@@ -29,10 +29,18 @@ public sealed class RewardManager : Component
     /// <summary>On the map the coins fly to the counter and are credited as they land; elsewhere, at once.</summary>
     public static void FlyCoins(int coins, bool openRateUs = false)
     {
+        UserData.Instance.OwedGold.Owe(coins);
+        FlyOwedCoins(coins, openRateUs);
+    }
+
+    /// <inheritdoc cref="FlyCoins"/>
+    /// <remarks>The coins are owed already.</remarks>
+    public static void FlyOwedCoins(int coins, bool openRateUs = false)
+    {
         if (LevelSceneFX.Current is { } flights)
-            flights.AddGold(coins, openRateUs);
+            flights.FlyOwedGold(coins, openRateUs);
         else
-            UserData.Instance.AddUserGold(coins);
+            UserData.Instance.OwedGold.Pay(coins);
     }
 
     /// <summary>Grants today's sign-in reward, doubled after a video, unless it has been taken.</summary>

@@ -19,13 +19,41 @@ public static partial class RecordManager
     public static void SaveData(string record, RecordTable table)
     {
         bool isDamaged = Load(record).IsDamaged;
-        s_RecordCache.Remove(record);
-        s_RecordCache.Saves++;
+        var cache = s_RecordCache;
+        cache.Saves++;
+        if (cache.Depth > 0)
+        {
+            // Held back until the outermost batch ends; reads in the meantime see the new table.
+            cache.Held.TryAdd(record, isDamaged);
+            cache[record] = new Entry(table, isDamaged);
+            return;
+        }
+
+        cache.Remove(record);
         string path = PathOf(record);
 
         // After a failure the record is read back from its file. Otherwise that would only parse what was just written.
         if (ResourceIOTool.WriteStringByFile(path, RecordTable.Serialize(table), isDamaged ? () => KeepDamaged(path) : null))
-            s_RecordCache[record] = new Entry(table, IsDamaged: false);
+            cache[record] = new Entry(table, IsDamaged: false);
+    }
+
+    /// <summary>
+    /// Saves all that <paramref name="changes"/> writes to one record in a single replacement of its file, so that a game that
+    /// ends at any moment has either all of it or none. Each record that it touches is written once, when it returns.
+    /// </summary>
+    public static void Together(Action changes)
+    {
+        var cache = s_RecordCache;
+        cache.Depth++;
+        try
+        {
+            changes();
+        }
+        finally
+        {
+            if (--cache.Depth == 0)
+                WriteHeld(cache);
+        }
     }
 
     public static void CleanCache() => s_RecordCache.Clear();
@@ -68,10 +96,27 @@ public static partial class RecordManager
         Logger.Warning($"The record {path} could not be read and was kept as {keptPath}");
     }
 
+    private static void WriteHeld(Cache cache)
+    {
+        foreach (var (record, wasDamaged) in cache.Held)
+        {
+            var table = cache[record].Table;
+            cache[record] = new Entry(table, wasDamaged);
+            SaveData(record, table);
+        }
+        cache.Held.Clear();
+    }
+
     private readonly record struct Entry(RecordTable Table, bool IsDamaged);
 
     private sealed class Cache : Dictionary<string, Entry>
     {
         public int Saves { get; set; }
+
+        /// <summary>How many batches of <see cref="Together"/> are open.</summary>
+        public int Depth { get; set; }
+
+        /// <summary>The records saved in the open batch, with whether each file was damaged before it.</summary>
+        public Dictionary<string, bool> Held { get; } = [];
     }
 }

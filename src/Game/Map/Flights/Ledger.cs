@@ -1,31 +1,52 @@
 namespace Sugarsail.Game;
 
-/// <summary>Rewards that the player has earned but not been credited yet. Each is credited once at most.</summary>
+/// <summary>
+/// The rewards that this map is flying to their counters. What they carry is owed in the records from the moment they set
+/// off, so an entry only says which part of a debt its flight pays as it lands. Each is paid once at most.
+/// </summary>
 public sealed class Ledger
 {
     private readonly List<Entry> open = [];
 
-    public Entry Enter(Action credit)
+    /// <summary>Owes <paramref name="amount"/> now, for the entry to pay.</summary>
+    internal Entry Enter(Debt debt, int amount)
     {
-        open.Add(new Entry(this, credit));
+        debt.Owe(amount);
+        return Take(debt, amount);
+    }
+
+    /// <summary>An entry for part of what is owed already.</summary>
+    internal Entry Take(Debt debt, int amount)
+    {
+        open.Add(new Entry(this, debt, amount));
         return open[^1];
     }
 
+    /// <summary>Credits all that is owed: what is in the air, and anything that an earlier game left unpaid.</summary>
     public void PayAll()
     {
-        while (open.Count > 0)
-            open[0].Pay();
+        open.Clear();
+        UserData.Instance.PayOwed();
     }
 
-    public sealed class Entry(Ledger ledger, Action credit)
+    public sealed class Entry
     {
+        private readonly Ledger ledger;
+        private readonly Debt debt;
+        private readonly int amount;
+
+        internal Entry(Ledger ledger, Debt debt, int amount) => (this.ledger, this.debt, this.amount) = (ledger, debt, amount);
+
         public void Pay()
         {
-            if (StrikeOut())
-                credit();
-        }
+            if (!ledger.open.Remove(this))
+                return;
 
-        /// <summary>Leaves the crediting to the caller. False if the entry was settled before.</summary>
-        public bool StrikeOut() => ledger.open.Remove(this);
+            // A coin can be worth nothing, and still tells the counter that it landed.
+            if (amount == 0)
+                debt.Credit(0);
+            else
+                debt.Pay(amount);
+        }
     }
 }

@@ -14,6 +14,13 @@ public sealed partial class LevelSceneFX
     /// <summary>Credits <paramref name="gold"/>, shared out over a handful of flying coins.</summary>
     public void AddGold(int gold, bool openRateUs)
     {
+        User.OwedGold.Owe(gold);
+        FlyOwedGold(gold, openRateUs);
+    }
+
+    /// <summary>Flies coins that are owed already, and credits them as they land.</summary>
+    public void FlyOwedGold(int gold, bool openRateUs)
+    {
         int count = gold switch
         {
             1 => 1,
@@ -35,7 +42,7 @@ public sealed partial class LevelSceneFX
 
     private IEnumerable<Wait> FlyCoin(int index, int count, int worth)
     {
-        var owed = Owed.Enter(() => User.AddUserGold(worth));
+        var owed = Owed.Take(User.OwedGold, worth);
         yield return Wait.Seconds(CoinInterval * (index + 1));
 
         AudioPlayManager.PlaySFX2D(AudioKey.ui_coin_out, nowPlay: true);

@@ -5,13 +5,13 @@ public sealed partial class LevelSceneFX
     private const float KeySpeed = 9;
     private const float KeyTilt = -35;
 
-    /// <summary>Flies a key for the timed chest from one node to another, and credits it as it lands.</summary>
+    /// <summary>Flies a key that a win has earned for the timed chest from one node to another, and credits it as it lands.</summary>
     public void ShowKeyAnim(Node btn, Node end) => StartRoutine(ShowKeyAnim1(btn, end));
 
     /// <inheritdoc cref="ShowKeyAnim"/>
     public IEnumerable<Wait> ShowKeyAnim1(Node btn, Node end)
     {
-        var owed = Owed.Enter(User.AddXianshibaoxiangYaoshiNum);
+        var owed = Owed.Take(User.OwedKeys, 1);
         var origin = btn.WorldPosition;
         AudioPlayManager.PlaySFX2D(AudioKey.ui_key_out);
         var key = Launch(MapEffects.Key, origin + new Vector2(0, 0.6f), scale: 0.3f);

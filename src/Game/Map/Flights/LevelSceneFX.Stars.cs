@@ -7,7 +7,7 @@ public sealed partial class LevelSceneFX
     private static readonly AudioKey[] PopSounds = [AudioKey.ui_star_fly1, AudioKey.ui_star_fly2, AudioKey.ui_star_fly3];
     private static readonly AudioKey[] LandingSounds = [AudioKey.ui_star_1, AudioKey.ui_star_2, AudioKey.ui_star_3];
 
-    /// <summary>Flies a win's stars from one node to another. Each is stored in the star chest as it lands.</summary>
+    /// <summary>Flies the stars that a win has earned from one node to another. Each is stored in the star chest as it lands.</summary>
     public void ShowStar(Node btn, Node end, int starNum) => StartRoutine(FlyStars(StarFlight.Of(starNum), btn.WorldPosition, end));
 
     /// <summary>The seconds that the opening sequence gives the stars.</summary>
@@ -15,7 +15,7 @@ public sealed partial class LevelSceneFX
 
     private IEnumerable<Wait> FlyStars(StarFlight flight, Vector2 origin, Node end)
     {
-        var owed = Array.ConvertAll(flight.Stars, _ => Owed.Enter(User.AddUserStarBox));
+        var owed = Array.ConvertAll(flight.Stars, _ => Owed.Take(User.OwedChestStars, 1));
         var stars = new List<Node>();
         foreach (var (index, course) in flight.Stars.Index())
         {
@@ -35,8 +35,7 @@ public sealed partial class LevelSceneFX
             float seconds = SecondsTo(star, end, flight.Speed);
             Dive(star, end, seconds, flight.EndScale, course.EndTilt, firstDive ??= seconds).OnComplete(() =>
             {
-                if (owed[index].StrikeOut())
-                    LevelSceneEvent.Instance.StarChestAdd();
+                LevelSceneEvent.Instance.StarChestAdd(owed[index]);
                 AudioPlayManager.PlaySFX2D(LandingSounds[index]);
                 star.Destroy();
             });

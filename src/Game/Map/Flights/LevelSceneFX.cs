@@ -2,7 +2,7 @@ namespace Sugarsail.Game;
 
 /// <summary>
 /// Flies rewards across the map to their counters. Coins, stars, keys and lives are credited as they land, or when the scene
-/// or the game ends before that. Distances are in world units.
+/// or the game ends before that, or at the next opening of the map after the game was killed. Distances are in world units.
 /// </summary>
 public sealed partial class LevelSceneFX : Component
 {
@@ -20,7 +20,7 @@ public sealed partial class LevelSceneFX : Component
     /// <summary>Null in any other scene.</summary>
     public static LevelSceneFX? Current => Slot<LevelSceneFX>.Value;
 
-    /// <summary>What has not landed yet.</summary>
+    /// <summary>What is in the air.</summary>
     public Ledger Owed { get; } = new();
 
     private static UserData User => UserData.Instance;
@@ -29,7 +29,7 @@ public sealed partial class LevelSceneFX : Component
     public void GetLife(LifeBoxItem boxItem)
     {
         LevelSceneLiveBox.Instance.AddFlyLife();
-        var owed = Owed.Enter(() => User.AddUserLife(1, LifeSource));
+        var owed = Owed.Enter(User.OwedLives(LifeSource), 1);
         var (start, end) = (boxItem.iconImage.WorldPosition, lifeTrs.WorldPosition);
         float rise = end.Y - start.Y;
         Vector2[] bends = [new(0.9f, -0.3f), new(1.6f, rise / 5), new(1.2f, rise / 1.5f)];

@@ -36,10 +36,10 @@ public sealed partial class LevelSceneEvent
     }
 
     /// <summary>A star has landed on the star chest, and is stored.</summary>
-    public void StarChestAdd()
+    public void StarChestAdd(Ledger.Entry star)
     {
         Flights.starBox.ScaleThrough((0.9f, 0.1f), (1, 0.1f));
-        User.AddUserStarBox();
+        star.Pay();
         bool fillsChest = User.GetUserStarBox() == User.GetUserStarBoxNeedNum();
         MapEffects.Burst(MapEffects.ChestBurst, StarBox, seconds: fillsChest ? 1.2f : 0.8f);
         if (fillsChest)

@@ -22,12 +22,13 @@ public sealed partial class LevelSceneEvent : Component
 
     private static LevelSceneFX Flights => LevelSceneFX.Instance;
 
-    private static bool WinEarnsKey =>
-        User.GetXianshibaoxiangOpen() && User.GetUserLevel() >= User.GetNextXinshibaoxiang() && !User.HasAllTimedChestKeys;
-
     public void Init()
     {
         isInitLevelScene = false;
+
+        // What a game that ended early left owed is credited without a show, unless a win is about to show it.
+        if (User.initGame || UserDataDifficult.Instance.isDifficultLevel || !User.gameWin)
+            User.PayOwed();
         InitStarBox();
         InitMagicBox();
         InitPlayBtnAnim();
@@ -62,22 +63,22 @@ public sealed partial class LevelSceneEvent : Component
     {
         InputMask.Raise();
         User.GameWin(MostStars);
-        (User.nowStar, User.gameWin) = (MostStars, true);
+        User.nowStar = MostStars;
         StartRoutine(InitLevelScene());
     }
 
-    /// <summary>The sequence. It uses up the win that <see cref="UserData"/> holds.</summary>
+    /// <summary>The sequence. It uses up the win that <see cref="UserData"/> holds, and pays what the records owe for it.</summary>
     public IEnumerable<Wait> InitLevelScene()
     {
         if (isInitLevelScene)
             yield break;
 
         isInitLevelScene = true;
-        var winnings = User.gameWin ? OweWinnings() : null;
+        bool won = User.gameWin;
         yield return Wait.For(StartRoutine(TellStories()));
-        if (winnings is not null)
+        if (won)
         {
-            yield return Wait.For(StartRoutine(ShowWin(winnings)));
+            yield return Wait.For(StartRoutine(ShowWin()));
             InputMask.Lower();
             if (!ShowPopup())
                 ShowStreakWindow();
@@ -91,22 +92,6 @@ public sealed partial class LevelSceneEvent : Component
         playBtnAnimation.EventRaised += OnCrownEvent;
     }
 
-    /// <summary>Entered before the story, so that a player who quits during it keeps what was won.</summary>
-    private static Winnings OweWinnings()
-    {
-        var owed = Flights.Owed;
-        var stars = owed.Enter(() => User.AddUserStarBox(TakeWonStars()));
-        var key = WinEarnsKey ? owed.Enter(User.AddXianshibaoxiangYaoshiNum) : null;
-        return new Winnings(stars, key, owed.Enter(User.AddWinningStreak));
-    }
-
-    /// <summary>Uses the win up, so that no later opening shows it again.</summary>
-    private static int TakeWonStars()
-    {
-        int stars = User.nowStar;
-        (User.gameWin, User.nowStar) = (false, 0);
-        return stars;
-    }
 
     private IEnumerable<Wait> TellStories()
     {
@@ -128,11 +113,14 @@ public sealed partial class LevelSceneEvent : Component
         yield return Wait.Seconds(SettleSeconds);
     }
 
-    private IEnumerable<Wait> ShowWin(Winnings winnings)
+    /// <summary>Shows the win, and credits what it earned. Stars beyond three, left by an earlier win, go in at once.</summary>
+    private IEnumerable<Wait> ShowWin()
     {
-        // The flights enter what they carry in the ledger themselves.
-        winnings.Stars.StrikeOut();
-        int stars = TakeWonStars();
+        // Used up, so that no later opening shows it again.
+        (User.gameWin, User.nowStar) = (false, 0);
+        var owedStars = User.OwedChestStars;
+        owedStars.Pay(owedStars.Get() - MostStars);
+        int stars = owedStars.Get();
         if (stars > 0)
         {
             Flights.ShowStar(Flights.playBtn, Flights.starBox, stars);
@@ -140,21 +128,18 @@ public sealed partial class LevelSceneEvent : Component
         }
 
         LightUpLevelChest();
-        winnings.Key?.StrikeOut();
-        if (WinEarnsKey)
+        if (User.OwedKeys.Get() > 0)
         {
             Flights.ShowKeyAnim(Flights.playBtn, LevelSceneActivity.Instance.xianshibaoxiangObj);
             Logger.Info(" ==== 胜利飞钥匙 ====");
             yield return Wait.Seconds(KeySeconds);
         }
 
-        winnings.Streak.Pay();
+        User.OwedStreak.Pay();
         int streak = User.GetNowWinningStreak();
         ShowCrown(streak, playAnim: true);
         yield return Wait.Seconds(streak > 0 ? CrownSeconds : BareButtonSeconds);
     }
 
     private void End() => (isInitLevelScene, LevelScene.Instance.initEnd) = (false, true);
-
-    private sealed record Winnings(Ledger.Entry Stars, Ledger.Entry? Key, Ledger.Entry Streak);
 }

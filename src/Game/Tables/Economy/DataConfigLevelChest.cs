@@ -3,6 +3,9 @@ namespace Sugarsail.Game;
 /// <summary>The weighted cards of the level chest, by card position.</summary>
 public sealed class DataConfigLevelChest : KeyedTable<DataConfigLevelChest, ConfigLevelChestKey, ConfigLevelChestType>
 {
+    /// <summary>A chest still deals from its good rows.</summary>
+    protected override bool LeavesOutBadRows => true;
+
     protected override ConfigLevelChestType[] NumberColumns =>
         [ConfigLevelChestType.Pos, ConfigLevelChestType.Reward, ConfigLevelChestType.Number, ConfigLevelChestType.Weight];
 }

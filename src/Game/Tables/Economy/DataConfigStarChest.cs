@@ -3,6 +3,9 @@ namespace Sugarsail.Game;
 /// <summary>The weighted cards of the star chest, by card position.</summary>
 public sealed class DataConfigStarChest : KeyedTable<DataConfigStarChest, ConfigStarChestKey, ConfigStarChestType>
 {
+    /// <summary>A chest still deals from its good rows.</summary>
+    protected override bool LeavesOutBadRows => true;
+
     protected override ConfigStarChestType[] NumberColumns =>
         [ConfigStarChestType.Pos, ConfigStarChestType.Reward, ConfigStarChestType.Number, ConfigStarChestType.Weight];
 }

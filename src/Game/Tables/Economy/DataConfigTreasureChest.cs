@@ -4,6 +4,9 @@ namespace Sugarsail.Game;
 public sealed class DataConfigTreasureChest
     : KeyedTable<DataConfigTreasureChest, ConfigTreasureChestKey, ConfigTreasureChestType>
 {
+    /// <summary>A chest still deals from its good rows.</summary>
+    protected override bool LeavesOutBadRows => true;
+
     protected override ConfigTreasureChestType[] NumberColumns =>
     [
         ConfigTreasureChestType.Pos, ConfigTreasureChestType.Reward,

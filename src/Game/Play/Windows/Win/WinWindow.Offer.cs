@@ -87,8 +87,10 @@ public sealed partial class WinWindow
         OfferButton.Active = !taken;
     }
 
+    /// <summary>Flies the video's reward to the play button. It is owed from now on, in case the game ends before it lands.</summary>
     private void Fly(RewardObj prize)
     {
+        User.Owed(prize, LifeSource).Owe(prize.rewardNum);
         GameObjectManager.CreateOn(WinEffects.RewardLight, Node).At(0, 60).Destroy(afterSeconds: 1.2f);
         var icon = GameObjectManager.CreateOn(WinEffects.FlyingReward, Node).At(0, 60).Scaled(RewardIconFlight.StartScale);
         icon.Get<Image>().Sprite = Resources.Sprite(Icons.Reward(prize.rewardID));
@@ -105,7 +107,7 @@ public sealed partial class WinWindow
             goldText.Value = "+" + Invariant.Text(prize.rewardNum);
             EffectManage.Instance.PlayScale(goldText.Node);
         }
-        prize.Credit(LifeSource);
+        User.Owed(prize, LifeSource).Pay(prize.rewardNum);
         CrownButton.Catch(playBtnAnimation);
         GameObjectManager.CreateOn(WinEffects.RewardLanding, playBtnAnimation.Node.Parent!).Destroy(afterSeconds: 1.2f);
     }

@@ -29,9 +29,11 @@ public sealed partial class WinWindow
         }
     }
 
-    /// <summary>Stars that are still being stamped take the new ones in their stride.</summary>
+    /// <summary>Stars that are still being stamped take the new ones in their stride. The map owes them with the others.</summary>
     private void AddMissingStars()
     {
+        if (!Hard.isDifficultLevel)
+            User.OwedChestStars.Owe(WinStarsRig.Count - User.nowStar);
         User.nowStar = WinStarsRig.Count;
         if (initEnd)
             StampNextStar();
