@@ -12,6 +12,9 @@ internal sealed class Coach : Component
     public const string Switch = "coached";
     public const string Won = "won";
 
+    /// <summary>Printed once the map has opened and given the player its buttons.</summary>
+    public const string OnMap = "map";
+
     private const float ThinkingSeconds = 0.7f;
 
     private readonly Bot bot = new(seed: 1);
@@ -29,7 +32,18 @@ internal sealed class Coach : Component
         return SugarsailGame.Definition;
     }
 
-    protected override void OnStart() => StartRoutine(Advise());
+    protected override void OnStart()
+    {
+        StartRoutine(Advise());
+        StartRoutine(WatchForMap());
+    }
+
+    private static IEnumerable<Wait> WatchForMap()
+    {
+        while (LevelScene.Current is not { initEnd: true })
+            yield return Wait.NextFrame;
+        Console.WriteLine(OnMap);
+    }
 
     private static (Vector2, Vector2)? Click(Node? node) =>
         node is { IsActiveInScene: true } && HeadlessHost.CanPress(node) ? (HeadlessHost.PointOf(node), HeadlessHost.PointOf(node)) : null;

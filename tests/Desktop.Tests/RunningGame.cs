@@ -15,15 +15,17 @@ internal sealed class RunningGame : IDisposable
     /// <summary>Only a failing test ever waits this long.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
-    private readonly DirectoryInfo data = Directory.CreateTempSubdirectory("sugarsail-");
+    private readonly DirectoryInfo data;
+    private readonly bool ownsData;
     private readonly BlockingCollection<string> lines = [];
     private readonly VirtualDisplay display;
     private readonly Process process;
     private readonly Task<string> errors;
 
-    private RunningGame(VirtualDisplay display, string program, string screen, string? recording)
+    private RunningGame(VirtualDisplay display, string program, string screen, string? recording, string? dataFolder)
     {
         this.display = display;
+        (data, ownsData) = dataFolder is null ? (Directory.CreateTempSubdirectory("sugarsail-"), true) : (new DirectoryInfo(dataFolder), false);
 
         // OpenAL's file writer is the only sound card, and without a file it fails as a missing card does.
         string soundSettings = Path.Combine(data.FullName, "alsoft.conf");
@@ -48,12 +50,13 @@ internal sealed class RunningGame : IDisposable
 
     /// <summary>Starts a game and waits for its first frame, or skips the test where that cannot be done.</summary>
     /// <param name="recording">The WAV file that takes what the game plays, or null for a computer with no sound card.</param>
-    public static RunningGame Open(string program, string screen = "720x1280", string? recording = null)
+    /// <param name="dataFolder">The data folder of an earlier game, which this one leaves in place; by default, a new one.</param>
+    public static RunningGame Open(string program, string screen = "720x1280", string? recording = null, string? dataFolder = null)
     {
         Skip.IfNot(IsInstalled("xdotool", "version"), "Tests of the real window need xdotool.");
         VirtualDisplay? display = VirtualDisplay.TryStart();
         Skip.If(display == null, "Tests of the real window need Xvfb.");
-        var game = new RunningGame(display, program, screen, recording);
+        var game = new RunningGame(display, program, screen, recording, dataFolder);
         try
         {
             Assert.Equal(FrameTrace.FirstFrame, game.NextLine());
@@ -121,12 +124,19 @@ internal sealed class RunningGame : IDisposable
         return (process.ExitCode, errors.Result);
     }
 
-    public void Dispose()
+    /// <summary>Ends the game at once, as a crash or a pulled plug would.</summary>
+    public void Kill()
     {
         process.Kill();
         process.WaitForExit();
+    }
+
+    public void Dispose()
+    {
+        Kill();
         process.Dispose();
         display.Dispose();
-        data.Delete(recursive: true);
+        if (ownsData)
+            data.Delete(recursive: true);
     }
 }

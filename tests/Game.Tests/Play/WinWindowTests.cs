@@ -120,6 +120,37 @@ public class WinWindowTests : LevelWindowTest
         Assert.Equal((hard, done == 1500 && !hard), (window.hardObj.Active, window.stageObj.Active));
     }
 
+    [Theory]
+    [InlineData(76, false)]
+    [InlineData(59, true)]
+    public void AWinIsOwedUntilAMapHasCreditedItOnceWhereverTheGameEnds(int done, bool sails)
+    {
+        Begin();
+        WinInARow(2);
+        User.SetUserLevel(done);
+        var window = WinWith(TargetLevels.OneStar + 1);
+        Host.RunUntil(() => window.initEnd);
+        Click<WinWindow>("video");
+        Host.Run(1);
+        if (sails)
+        {
+            Click<WinWindow>("close");
+            WaitForScene(ApplicationManager.LoadLevelScene);
+        }
+
+        for (int start = 0; start < 2; start++)
+        {
+            Start();
+            Host.RunUntil(() =>
+            {
+                if (Scenes.Find("skipVoyage") is { } skip && HeadlessHost.CanPress(skip))
+                    Host.Click(skip);
+                return LevelScene.Current is { initEnd: true };
+            });
+            Assert.Equal((3, 1, 3), (User.GetUserStarBox(), User.GetXianshibaoxiangYaoshiNum(), User.GetNowWinningStreak()));
+        }
+    }
+
     /// <summary>The clips of the star frame, which plays none, and of the stars.</summary>
     private static IEnumerable<string?> StarClips(WinWindow window) =>
         window.Node.Children.Select(child => child.TryGet<Rig>()).OfType<Rig>().Select(rig => rig.ClipName);
