@@ -3,9 +3,16 @@ namespace Sugarsail.Game;
 /// <summary>A whole number kept under one key of a record. It holds no copy: every read and write goes to the record.</summary>
 internal readonly record struct SavedInt(string Record, string Key, int Default = 0)
 {
-    public int Get() => RecordManager.GetIntRecord(Record, Key, Default);
+    /// <summary>The date of a daily key, which reads as <see cref="Default"/> in another year.</summary>
+    public DayKeys? Day { get; init; }
 
-    public void Set(int value) => RecordManager.SaveRecord(Record, Key, value);
+    public int Get() => Day?.AreCurrent == false ? Default : RecordManager.GetIntRecord(Record, Key, Default);
+
+    public void Set(int value)
+    {
+        Day?.Claim();
+        RecordManager.SaveRecord(Record, Key, value);
+    }
 
     /// <summary>Adds, stopping at <paramref name="limit"/>; the sum never wraps round.</summary>
     public void Add(int amount = 1, int limit = int.MaxValue) => Set(Math.Min(Plus(amount), limit));
@@ -17,15 +24,29 @@ internal readonly record struct SavedInt(string Record, string Key, int Default 
 /// <summary>A flag kept under one key of a record; false until it is set.</summary>
 internal readonly record struct SavedFlag(string Record, string Key)
 {
-    public bool Get() => RecordManager.GetBoolRecord(Record, Key, false);
+    /// <summary>The date of a daily key, which reads as false in another year.</summary>
+    public DayKeys? Day { get; init; }
 
-    public void Set(bool value = true) => RecordManager.SaveRecord(Record, Key, value);
+    public bool Get() => Day?.AreCurrent != false && RecordManager.GetBoolRecord(Record, Key, false);
+
+    public void Set(bool value = true)
+    {
+        Day?.Claim();
+        RecordManager.SaveRecord(Record, Key, value);
+    }
 }
 
 /// <summary>A text kept under one key of a record.</summary>
 internal readonly record struct SavedText(string Record, string Key, string Default = "")
 {
-    public string Get() => RecordManager.GetStringRecord(Record, Key, Default);
+    /// <summary>The date of a daily key, which reads as <see cref="Default"/> in another year.</summary>
+    public DayKeys? Day { get; init; }
 
-    public void Set(string value) => RecordManager.SaveRecord(Record, Key, value);
+    public string Get() => Day?.AreCurrent == false ? Default : RecordManager.GetStringRecord(Record, Key, Default);
+
+    public void Set(string value)
+    {
+        Day?.Claim();
+        RecordManager.SaveRecord(Record, Key, value);
+    }
 }

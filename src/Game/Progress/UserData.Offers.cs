@@ -42,7 +42,7 @@ public sealed partial class UserData
 
     public void AddLimitedOfferNum() => ShowingsToday(LimitedOffer).Add();
 
-    private static SavedInt ShowingsToday(SavedFlag offer) => new(OffersRecord, offer.Key + "Num" + Today.Suffix);
+    private static SavedInt ShowingsToday(SavedFlag offer) => Today.KeysIn(OffersRecord).Int(offer.Key + "Num");
 
     private static bool MayShow(SavedFlag offer) => !offer.Get() && ShowingsToday(offer).Get() < OfferShowingsPerDay;
 }

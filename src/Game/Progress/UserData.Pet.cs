@@ -66,7 +66,7 @@ public sealed partial class UserData
 
     public void ChangePetName(string name) => PetName.Set(name);
 
-    private static SavedInt PetTask(int type) => new("PetTask" + Today.Suffix, "TaskNum_" + type);
+    private static SavedInt PetTask(int type) => Today.RecordOf("PetTask").Int("TaskNum_" + type);
 
     private static SavedFlag? PetClothing(int type, string key) => type switch
     {

@@ -9,11 +9,11 @@ public sealed partial class UserData
     private static readonly SavedInt WinsSinceLoss = new(Record, "GameWin");
     private static readonly SavedInt WinningStreak = new(Record, "NowWinningStreak");
 
-    private static SavedInt WinsToday => new(DailyResultsRecord, "Win" + Today.Suffix);
+    private static SavedInt WinsToday => Today.KeysIn(DailyResultsRecord).Int("Win");
 
-    private static SavedInt LossesToday => new(DailyResultsRecord, "Lose" + Today.Suffix);
+    private static SavedInt LossesToday => Today.KeysIn(DailyResultsRecord).Int("Lose");
 
-    private static SavedInt AdStarsToday => new(Record, "UserWinADStar" + Today.Suffix);
+    private static SavedInt AdStarsToday => Today.KeysIn(Record).Int("UserWinADStar");
 
     private SavedInt LevelLosses => new(Record, "LoseNumByLevel_" + GetUserSelectLevel());
 

@@ -14,7 +14,7 @@ public sealed partial class UserData
     private static readonly SavedInt ChristmasTask = new(ChristmasRecord, "nowTaskIndex", NoChristmasTask);
     private static readonly SavedInt ChristmasProgress = new(ChristmasRecord, "TaskNum");
 
-    private static SavedInt ChristmasCountToday => new(ChristmasRecord, "ChristmasNum" + Today.Suffix);
+    private static SavedInt ChristmasCountToday => Today.KeysIn(ChristmasRecord).Int("ChristmasNum");
 
     /// <summary>Whether the running Christmas task counts candies of a colour: 0 red, 1 yellow or 2 blue.</summary>
     public bool ChristmasTaskAsksFor(int colour) => ChristmasTask.Get() == FirstChristmasColourTask + colour;

@@ -7,14 +7,14 @@ public sealed partial class UserData
     private const string NoAdsRecord = "NoADS";
     private const int SecondsBetweenVideos = 120;
 
-    private static readonly SavedFlag NoAds = new(NoAdsRecord, "isNoADS");
+    /// <summary>How far back the rewards that the free-reward window shows may lie. A year on, their keys repeat.</summary>
+    private const int DaysOfRewards = 365;
 
-    /// <summary>When the free-reward window last filled itself. The records can't tell, as their keys repeat every year.</summary>
-    public DateTime? ADSWindowShownOn { get; set; }
+    private static readonly SavedFlag NoAds = new(NoAdsRecord, "isNoADS");
 
     private static SavedInt VideosToday => VideosOn(Clock.LocalNow);
 
-    private static SavedFlag RewardsDrawnToday => new(AdsWindowRecord, "GetADSWindowRandmoReward" + Today.Suffix);
+    private static SavedFlag RewardsDrawnToday => Today.KeysIn(AdsWindowRecord).Flag("GetADSWindowRandmoReward");
 
     private static SavedText RewardsToday => RewardsOn(Clock.LocalNow);
 
@@ -54,13 +54,19 @@ public sealed partial class UserData
     public void SetADSWindosRewards(string rewards) => RewardsToday.Set(rewards);
 
     /// <summary>
-    /// The rewards that the free-reward window showed last, with the videos watched for them. They are an earlier day's when
-    /// the window has stayed open past midnight.
+    /// The rewards that the free-reward window showed last, with the videos watched for them: those of the latest day that
+    /// drew any, as the window draws a day's rewards when it opens. They are an earlier day's when the window has stayed
+    /// open past midnight.
     /// </summary>
     public (string Rewards, int Videos, bool IsToday)? GetLatestADSWindowRewards()
     {
-        var day = ADSWindowShownOn ?? Clock.LocalNow;
-        return RewardsOn(day).Get() is { Length: > 0 } rewards ? (rewards, VideosOn(day).Get(), day.Date == Clock.LocalNow.Date) : null;
+        for (int daysAgo = 0; daysAgo < DaysOfRewards; daysAgo++)
+        {
+            var day = Clock.LocalNow.AddDays(-daysAgo);
+            if (RewardsOn(day).Get() is { Length: > 0 } rewards)
+                return (rewards, VideosOn(day).Get(), daysAgo == 0);
+        }
+        return null;
     }
 
     public void DelADSWindow() => RecordManager.CleanRecord(AdsWindowRecord);
@@ -90,13 +96,13 @@ public sealed partial class UserData
 
     public void AddBuyMoveADNum() => CountWindowVideo("BuyMoveWindow");
 
-    private static SavedInt VideosOn(DateTime day) => new(AdsWindowRecord, "PlayVideoCount" + Today.SuffixOf(day));
+    private static SavedInt VideosOn(DateTime day) => new DayKeys(AdsWindowRecord, day).Int("PlayVideoCount");
 
-    private static SavedText RewardsOn(DateTime day) => new(AdsWindowRecord, "ADSWindowRandmoReward" + Today.SuffixOf(day));
+    private static SavedText RewardsOn(DateTime day) => new DayKeys(AdsWindowRecord, day).Text("ADSWindowRandmoReward");
 
     private static SavedInt ShopVideos(string shopID) => new(Record, "AdsCount" + shopID);
 
-    private static SavedInt WindowVideos(string window) => new(NoAdsRecord, window + Today.Suffix);
+    private static SavedInt WindowVideos(string window) => Today.KeysIn(NoAdsRecord).Int(window);
 
     // Only a player without advertisements has a daily limit, so only that player's videos are counted.
     private static void CountWindowVideo(string window)

@@ -15,13 +15,13 @@ public sealed class UserPurchaseData : Singleton<UserPurchaseData>
     private static readonly SavedFlag MadeLargePurchase = new(Record, "Purchase10Above");
     private static readonly SavedInt LastBag = new(Record, "NowGiftBagID");
 
-    private static SavedInt WinsToday => new(Record, "TodayWinNum" + Today.Suffix);
+    private static SavedInt WinsToday => Today.KeysIn(Record).Int("TodayWinNum");
 
-    private static SavedInt TipsToday => new(Record, "TodayTipNum" + Today.Suffix);
+    private static SavedInt TipsToday => Today.KeysIn(Record).Int("TodayTipNum");
 
-    private static SavedInt BagToday => new(Record, "TodayGiftBagID" + Today.Suffix);
+    private static SavedInt BagToday => Today.KeysIn(Record).Int("TodayGiftBagID");
 
-    private static SavedFlag BoughtToday => new(Record, "TodayBuyGiftBag" + Today.Suffix);
+    private static SavedFlag BoughtToday => Today.KeysIn(Record).Flag("TodayBuyGiftBag");
 
     public int GetTodayWinNum() => WinsToday.Get();
 

@@ -83,13 +83,26 @@ public sealed class FreeRewardTests : RewardTest
 
     private static Node Row(int stage) => Window<ADSWindow>().Node.Child($"stage{stage}");
 
+    /// <summary>Claims stage 1 and reopens the window. The player used up the rewards of today and of tomorrow a year ago.</summary>
     private void OpenSecondStage()
     {
         OpenMap(30);
+        UseUpFreeRewardsAYearBefore(Host.LocalNow);
+        UseUpFreeRewardsAYearBefore(Host.LocalNow.AddDays(1));
         Click(MapIcon);
         Click(Row(1).Child("video"));
         Settle();
         Click(MapIcon);
+    }
+
+    private void UseUpFreeRewardsAYearBefore(DateTime day)
+    {
+        var now = Host.LocalNow;
+        Host.LocalNow = day.AddYears(-1);
+        User.SetADSWindowRandmoReward("8|1#8|2#8|3#8|4#1");
+        for (int stage = 1; stage <= ADSWindow.StageCount; stage++)
+            User.AddPlayVideoCountByADSWindow();
+        Host.LocalNow = now;
     }
 
     private void PassMidnight()

@@ -2,6 +2,34 @@ namespace Sugarsail.Game.Tests;
 
 public sealed class UserDataTests : DataTest
 {
+    /// <summary>The values that the game keeps for one day: how a day uses each, and how the game reads it.</summary>
+    private static readonly Dictionary<string, (Action Use, Func<object> Read)> DailyValues = new()
+    {
+        ["wins"] = (() => User.AddGameWinNum(), () => User.GetGameWinNum()),
+        ["losses"] = (() => User.AddGameLoseNum(), () => User.GetGameLoseNum()),
+        ["stars bought with a video"] = (() => User.AddWinADStar(), () => User.GetWinADStarNum()),
+        ["free rewards drawn"] = (() => User.SetADSWindowRandmoReward("8|1#8|2#8|3#8|4#1"),
+            () => (User.GetADSWindowRandmoReward(), User.GetADSWindosRewards())),
+        ["free-reward videos"] = (() => User.AddPlayVideoCountByADSWindow(), () => User.GetPlayVideoCountByADSWindow()),
+        ["videos of a player without ads"] = (() =>
+        {
+            User.SetNoADS();
+            User.AddBuyMoveADNum();
+        }, () => User.GetBuyMoveADNum()),
+        ["offer showings"] = (() =>
+        {
+            User.AddLimitedOfferNum();
+            User.AddLimitedOfferNum();
+        }, () => User.GetLimitedOfferOpen()),
+        ["wins toward the gift bag"] = (() => UserPurchaseData.Instance.AddTodayWinNum(), () => UserPurchaseData.Instance.GetTodayWinNum()),
+        ["gift bag"] = (() => UserPurchaseData.Instance.SetTodayGiftBagID(3), () => UserPurchaseData.Instance.GetTodayGiftBagID()),
+        ["gift bag bought"] = (() => UserPurchaseData.Instance.SetTodayBuyGiftBag(true), () => UserPurchaseData.Instance.GetTodayBuyGiftBag()),
+        ["pet task"] = (() => User.AddTaskNumByType(PetTaskType.Stars, 3), () => User.GetTaskNumByKey(PetTaskType.Stars)),
+        ["Christmas count"] = (() => User.AddChristmasNum(), () => User.GetChristmasNum()),
+    };
+
+    public static TheoryData<string> DailyValueNames => [.. DailyValues.Keys];
+
     [Fact]
     public void AFirstRunWritesItsRecordAndASecondRunKeepsIt()
     {
@@ -100,6 +128,7 @@ public sealed class UserDataTests : DataTest
         User.AddGameWinNum();
         User.AddTaskNumByType(7, 1);
         User.SetTodySignin();
+        User.AddWinADStar();
         User.AddLimitedOfferNum();
         User.AddLimitedOfferNum();
         User.AddPlayADNum();
@@ -116,6 +145,27 @@ public sealed class UserDataTests : DataTest
         Pass(1);
         Assert.Equal(("24:00:00", true), (User.GetNextSigninTime(), User.GetLimitedOfferOpen()));
         Assert.Equal((0, false), (User.GetGameWinNum(), User.GetTodaySinin()));
+    }
+
+    [Theory]
+    [MemberData(nameof(DailyValueNames))]
+    public void ADayPlayedAYearAgoCountsForNothing(string name)
+    {
+        var fresh = DailyValues.ToDictionary(value => value.Key, value => value.Value.Read());
+        Host.LocalNow = new DateTime(2025, 12, 5, 20, 0, 0);
+        foreach (var (use, _) in DailyValues.Values)
+            use();
+        var (useToday, read) = DailyValues[name];
+        object usedOnce = read();
+
+        Host.LocalNow = new DateTime(2026, 12, 5, 8, 0, 0);
+        Assert.Equal(fresh[name], read());
+        useToday();
+        Host.LocalNow = Host.LocalNow.AddHours(15);
+        Assert.Equal(usedOnce, read());
+        Assert.Equal(
+            DailyValues.Keys.Select(each => each == name ? usedOnce : fresh[each]),
+            DailyValues.Values.Select(value => value.Read()));
     }
 
     [Fact]
