@@ -20,9 +20,11 @@ public abstract class LevelTest : TestGame
     private static bool TakesSwaps => Scene.isInit && Board.isInitGame && Board.CheckNone(false) && CandyChange.Instance.isCanTouch();
 
     /// <summary>Loads the level, and stops before its intro.</summary>
-    protected void Load(int kind = TargetLevels.Bread, int moves = 200)
+    protected void Load(int kind = TargetLevels.Bread, int moves = 200) => Load(TargetLevels.Of(kind) with { Moves = moves });
+
+    protected void Load(LevelSketch level)
     {
-        (TargetLevels.Of(kind) with { Moves = moves }).Install(Host, LevelNumber);
+        level.Install(Host, LevelNumber);
         new ReturningPlayer(LevelNumber - 1).Start(Host, ApplicationManager.GameScene);
     }
 
@@ -38,13 +40,19 @@ public abstract class LevelTest : TestGame
     /// <summary>Makes any legal move with the pointer, and waits until it has played out or has met the target.</summary>
     protected void Move()
     {
+        Swap();
+        WaitForTurn();
+    }
+
+    /// <summary>Makes any legal move with the pointer as soon as the board takes one, and returns as the pieces set off.</summary>
+    protected void Swap()
+    {
         Host.RunUntil(() => Scene.GetGameWinByChange() || (TakesSwaps && Board.ChekRemoveCandy()));
         if (Scene.GetGameWinByChange())
             return;
 
         var move = choices.Pick(Board.canRemoveCandy);
         Host.Drag(HeadlessHost.PointOf(move.Mover.Node), HeadlessHost.PointOf(move.Displaced.Node));
-        WaitForTurn();
     }
 
     protected void MeetTarget()

@@ -2,6 +2,9 @@ namespace Sugarsail.Game.Tests;
 
 public class TargetTests : LevelTest
 {
+    /// <summary>Long enough for anything that grows with the time played to have passed the windows' orders.</summary>
+    private const int MinutesOfPlay = 6;
+
     [Theory]
     [InlineData(TargetLevels.Honey, 36, "2")]
     [InlineData(TargetLevels.Penguins, 2, "2")]
@@ -54,6 +57,38 @@ public class TargetTests : LevelTest
     }
 
     [Fact]
+    public void AFlightStaysUnderAWindowAfterMinutesOfPlay()
+    {
+        Host = new HeadlessHost(SugarsailGame.Definition) { IsDrawn = true };
+        Load(TargetLevels.Of(TargetLevels.Bears) with { Target = (TargetLevels.Bears, "A", 9999), Moves = 999 });
+        WaitForTurn();
+        // Hearts fly to the panel from nearly every move, and the leave window opens and shuts between the moves.
+        while (Time.Now < MinutesOfPlay * 60)
+        {
+            for (int i = 0; i < 10; i++)
+                Move();
+            Host.PressBack();
+            Host.Step();
+            Assert.NotNull(TopWindow);
+            Host.PressBack();
+            Host.Step();
+        }
+        Assert.InRange(Scene.iTargetNum, 200, int.MaxValue);
+
+        var flight = NextFlight();
+        Host.PressBack();
+        Host.Run(0.2f);
+        Assert.False(flight.IsDestroyed);
+
+        var drawn = Host.Stage.Draw().Items.ToArray();
+        int panel = LastDrawn(drawn, Scene.targetIcon.Sprite!);
+        int item = LastDrawn(drawn, flight.Get<Image>().Sprite!);
+        int window = Array.FindIndex(drawn, each => each.Color.WithAlpha(1) == Palette.Backdrop.WithAlpha(1));
+        Assert.True(panel < item && item < window,
+            $"After {Time.Now:F0} s, drawn: the panel at {panel}, the item at {item} (order {flight.Get<Canvas>().Order}), the window from {window}.");
+    }
+
+    [Fact]
     public void ReportsOfAnotherKindAndSurplusBreadAreIgnored()
     {
         Begin(TargetLevels.Bread);
@@ -66,4 +101,19 @@ public class TargetTests : LevelTest
             Scene.CheckRemoveTarget8(toaster);
         Assert.Equal((2, 2, "2"), (Scene.iTargetNum, Scene.iTargetMoveNum, Scene.targetNum.Value));
     }
+
+    /// <summary>Lets every item land, then plays until one takes off for the panel, and returns it.</summary>
+    private Node NextFlight()
+    {
+        var inTheAir = () => Scene.TargetMoveParent.Children.FirstOrDefault(child => child.Name == "TargetObj");
+        Host.RunUntil(() => inTheAir() is null);
+        do
+            Swap();
+        while (!Host.TryRunUntil(() => inTheAir() is not null, maxSeconds: 2));
+        return inTheAir()!;
+    }
+
+    /// <summary>Where a picture is last drawn.</summary>
+    private static int LastDrawn(DrawItem[] drawn, Sprite sprite) => Array.FindLastIndex(drawn, each =>
+        each.Page == sprite.Page && Vector2.Distance(each.Uv.Bounds.Center, (sprite.UvMin + sprite.UvMax) / 2) < 1e-4f);
 }

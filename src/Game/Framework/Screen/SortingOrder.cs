@@ -1,8 +1,10 @@
 namespace Sugarsail.Game;
 
 /// <summary>
-/// The one scale on which sprites and canvases are sorted, for drawing and for the pointer. Scenes keep to 50 and below.
-/// Each layer of windows has a hundred orders, so that a window can lift a part of itself without reaching the next layer.
+/// The one scale on which sprites and canvases are sorted, for drawing and for the pointer. Scenes keep below the first layer
+/// of windows, with orders that never change with time or with use, so that nothing of a scene rises over a window however
+/// long the game runs. Each layer of windows has a hundred orders, so that a window can lift a part of itself without
+/// reaching the next layer.
 /// </summary>
 public static class SortingOrder
 {
@@ -15,6 +17,9 @@ public static class SortingOrder
     public const int GuideHighlight = 46;
 
     public const int SelectedBooster = 50;
+
+    /// <summary>Items that fly from the board to the target panel: over all of the play scene, under every window.</summary>
+    public const int TargetFlight = 90;
 
     public const int GameUILayer = 100;
     public const int FixedLayer = 200;

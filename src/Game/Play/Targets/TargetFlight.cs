@@ -5,7 +5,11 @@ public sealed partial record TargetFlight
 {
     public const string TemplatePath = "GameScene/GameObj/TargetObj";
 
-    private const int LowestOrder = 100;
+    /// <summary>
+    /// Every flight has this order, and a later one lies over an earlier one by being a later child of its destination.
+    /// An order that grew with each flight, or with the time played, would one day reach the windows.
+    /// </summary>
+    private const int Order = SortingOrder.TargetFlight;
     private const int TopRow = 8;
     private const float HaloMargin = 130;
 
@@ -40,7 +44,7 @@ public sealed partial record TargetFlight
 
     private string? Trail { get; init; }
 
-    public static Node BuildTemplate() => new("TargetObj", new Canvas(LowestOrder), new Image());
+    public static Node BuildTemplate() => new("TargetObj", new Canvas(Order), new Image());
 
     /// <summary>Flies a picture from a point of the world onto a node. The tween that is returned ends with the landing.</summary>
     /// <param name="tilt">Degrees by which the item turns as it pops out, to stand upright.</param>
@@ -55,7 +59,6 @@ public sealed partial record TargetFlight
             GameObjectManager.CreateOn(Trail, item);
 
         float seconds = Vector2.Distance(from, destination.WorldPosition) / Speed + (TopRow - row) * SecondsPerRow;
-        item.Get<Canvas>().Order = LowestOrder + Math.Max(0, (int)(Time.Now + seconds * 100));
 
         AddHalo(item).FadeTo(0, seconds).Eased(Ease.InQuad).Delayed(Delay);
         Chain(Pop, (scale, time) => item.ScaleTo(scale, time));
@@ -70,7 +73,7 @@ public sealed partial record TargetFlight
     /// <summary>A light behind the item, without which it is lost among the candies.</summary>
     private static Node AddHalo(Node item)
     {
-        var halo = Theme.Glow(Math.Max(item.Size.X, item.Size.Y) + HaloMargin).Tinted(Color.White).With(new Canvas(LowestOrder - 1));
+        var halo = Theme.Glow(Math.Max(item.Size.X, item.Size.Y) + HaloMargin).Tinted(Color.White).With(new Canvas(Order - 1));
         halo.SetParent(item);
         return halo;
     }
