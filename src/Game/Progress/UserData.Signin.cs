@@ -27,6 +27,12 @@ public sealed partial class UserData
         AddSigninNum();
     }
 
+    /// <summary>
+    /// How many days of the cycle have been claimed. The seventh day's claim starts the next cycle at once, but for the
+    /// rest of that day all seven stay claimed.
+    /// </summary>
+    public int GetSigninClaimedDays() => GetTodaySinin() && GetSigninNum() == 1 ? SigninDays : GetSigninNum() - 1;
+
     public void AddSigninNum() => SigninDay.Set(GetSigninNum() % SigninDays + 1);
 
     /// <summary>Takes back today's sign-in.</summary>

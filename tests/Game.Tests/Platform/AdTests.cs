@@ -6,20 +6,49 @@ public sealed class AdTests : LaunchOnlyGame
 
     private static ADAgent Agent => ADAgent.instance;
 
-    [Theory]
-    [InlineData(VideoAnswer.WatchToEnd, 1)]
-    [InlineData(VideoAnswer.CloseEarly, 0)]
-    public void AVideoPaysOnceIfWatchedAndStrayCompletionsPayNothing(VideoAnswer answer, int lives)
+    [Fact]
+    public void AWatchedVideoPaysOnceAndStrayCompletionsPayNothing()
     {
         Tell("onVideoCompletion", "rewardVideo");
-        Phone.Videos = answer;
         AdsSdkMgr.Instance.ShowRewardVideo(EMAdLocaltion.freelife);
         Assert.True(Agent.isAdNow);
 
         Host.Step();
         Tell("onVideoCompletion", "rewardVideo");
-        Assert.Equal(lives, User.GetUserLife());
+        Assert.Equal(1, User.GetUserLife());
         Assert.False(Agent.isAdNow);
+    }
+
+    /// <summary>
+    /// A script of what the player and the phone do: "2" and "3" press the video button of the shop's second and third
+    /// package; "completion" and "close" are the phone's messages about the video it shows, which it is not done with (and
+    /// shows no other) until "skip", the player closing it early.
+    /// </summary>
+    [Theory]
+    [InlineData("2 completion close", 1, 0)]
+    [InlineData("2 close completion", 1, 0)]
+    [InlineData("2 close", 0, 0)]
+    [InlineData("2 completion completion close completion", 1, 0)]
+    [InlineData("completion 2 close", 0, 0)]
+    [InlineData("2 close 3 completion completion", 1, 0)]
+    [InlineData("2 skip 3 completion close", 0, 1)]
+    public void AVideoPaysItsOwnPlacementOnceWhateverTheOrderOfItsMessages(string script, int shop2Videos, int shop3Videos)
+    {
+        Phone.Videos = VideoAnswer.Later;
+        UIManager.OpenUIWindow<GameShopWindow>();
+        Host.Run(1);
+        foreach (string step in script.Split(' '))
+        {
+            if (step == "skip")
+                Phone.EndVideo(watched: false);
+            else if (step.Length == 1)
+                Click(Scenes.FindAll<ShopPakage>().Single(each => each.shopID == "shop" + step).Node.Child("buy"));
+            else
+                Tell(step == "close" ? "onAdClose" : "onVideoCompletion", "rewardVideo");
+        }
+
+        Host.Step();
+        Assert.Equal((shop2Videos, shop3Videos), (User.GetShopAdsCount("shop2"), User.GetShopAdsCount("shop3")));
     }
 
     [Fact]

@@ -14,6 +14,7 @@ internal sealed class RewardExhibits : IExhibits
         Window<XianshibaoxiangWindow>("chest-notice-ready", user => user.AddXianshibaoxiangYaoshiNum(), times: 10),
         Window<SigninWindow>("signin-day3", user => user.AddSigninNum(), times: 2),
         Window<SigninWindow>("signin-day7", user => user.AddSigninNum(), times: 6),
+        Window<SigninWindow>("signin-claimed-day3", user => user.SetTodySignin(), times: 3),
         Window<ADSWindow>("free-rewards-first"),
         Window<ADSWindow>("free-rewards-waiting", user => user.AddPlayVideoCountByADSWindow(), times: 1),
         Window<ADSTipWindow>("free-rewards-tip", seconds: 0.5f),

@@ -29,9 +29,9 @@ public sealed partial class SigninDay : Component
             look.Image.SetNativeSize();
         }
 
-        int today = UserData.Instance.GetSigninNum();
-        Show(day < today ? state3 : state1);
-        if (day == today)
+        var user = UserData.Instance;
+        Show(day <= user.GetSigninClaimedDays() ? state3 : state1);
+        if (day == user.GetSigninNum() && !user.GetTodaySinin())
             StartRoutine(Unlock());
     }
 

@@ -22,7 +22,9 @@ public sealed partial class SigninWindow
                 new Node("time").Sized(140, 40).Containing(
                     Theme.Caption("", 30).Stretched().Aligned(Anchor.Left).Keep(out window.tomorrowTime))).At(0, -292),
             Theme.Button("领取", window.OnClickSignin, width: 220).Named("claim").At(-170, -402).Keep(out window.MainBtn),
-            Theme.VideoButton("双倍领取", window.OnClickAD, width: 330).Named("video").At(115, -402).Keep(out window.ADBtn));
+            Theme.VideoButton("双倍领取", window.OnClickAD, width: 330).Named("video").At(115, -402).Keep(out window.ADBtn),
+            Theme.Row(540, Theme.Icon(Icons.Tick, 72), Theme.Caption("今天已领取，明天再来！", 34).Tinted(Palette.Leaf))
+                .Named("claimed").At(0, -402).Keep(out window.claimedNote));
     }
 
     /// <summary>Two rows of three, and the last day across the third.</summary>

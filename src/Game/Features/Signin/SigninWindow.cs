@@ -1,6 +1,6 @@
 namespace Sugarsail.Game;
 
-/// <summary>The seven days of the sign-in. Whoever opens it has checked that today's reward is still due.</summary>
+/// <summary>The seven days of the sign-in. Once today's reward is claimed, it shows the week and offers nothing more.</summary>
 public sealed partial class SigninWindow : UIWindowBase
 {
     private const int Days = 7;
@@ -11,11 +11,16 @@ public sealed partial class SigninWindow : UIWindowBase
 
     private Node calendar = null!;
 
+    /// <summary>Stands in for the buttons on a day already claimed.</summary>
+    private Node claimedNote = null!;
+
     public List<SigninDay> dayList { get; } = [];
 
     public override void OnOpen()
     {
-        MainBtn.Active = ADBtn.Active = true;
+        bool isDue = !UserData.Instance.GetTodaySinin();
+        MainBtn.Active = ADBtn.Active = isDue;
+        claimedNote.Active = !isDue;
         Signin_title.Value = LanguageManager.GetTextByKey(LanguageENKey.Signin_title);
         Signin_tip.Value = LanguageManager.GetTextByKey(LanguageENKey.Signin_tip);
         tomorrowTime.Value = UserData.Instance.GetNextSigninTime();

@@ -13,8 +13,15 @@ public sealed partial class AdsSdkMgr : Component
     /// <summary>The placement of the latest request of either kind.</summary>
     public EMAdLocaltion ADLocaltion = EMAdLocaltion.none;
 
-    /// <summary>The placement of the video that is playing, until it has paid or was closed. Interstitials leave it alone.</summary>
-    private EMAdLocaltion? unpaidVideo;
+    /// <summary>The placement of the latest video request that the phone has not begun to show. Interstitials leave it alone.</summary>
+    private EMAdLocaltion? requestedVideo;
+
+    /// <summary>
+    /// The placement of the video that the phone showed last, until it has paid. Its completion may come before or after
+    /// its close; the phone is done with one video before it shows the next, so a completion after the next one's show is
+    /// the next one's.
+    /// </summary>
+    private EMAdLocaltion? shownVideo;
 
     public enum EMBillboardState
     {
@@ -33,11 +40,16 @@ public sealed partial class AdsSdkMgr : Component
     /// <summary>The reward follows only if the phone reports that the video was watched.</summary>
     public void ShowRewardVideo(EMAdLocaltion location)
     {
-        unpaidVideo = ADLocaltion = location;
+        ADLocaltion = location;
         if (SDKManager.IsCloseAllSDK || App.Platform == Platform.WindowsEditor)
+        {
+            shownVideo = location;
             OnRewardVideoRewardCallback(EMADPlatform.QUENLO);
-        else
-            ADAgent.instance.ShowRewardVideoAD();
+            return;
+        }
+
+        requestedVideo = location;
+        ADAgent.instance.ShowRewardVideoAD();
     }
 
     /// <param name="delayTime">In seconds of game time.</param>
@@ -74,26 +86,28 @@ public sealed partial class AdsSdkMgr : Component
 
     public void StartGame() => Logger.Info(" ======= StartGame ======== ");
 
+    /// <summary>The phone has moved on to the latest request, and whatever it showed before can no longer complete.</summary>
     public void OnRewardVideoShowCallback(EMADPlatform platform)
     {
+        (shownVideo, requestedVideo) = (requestedVideo, null);
         StopGame();
         LogCallback();
     }
 
-    /// <summary>Pays the requested video, once. A completion that nobody is waiting for pays nothing.</summary>
+    /// <summary>Pays the video on show, once, even when its close came first. A completion that nobody is waiting for pays nothing.</summary>
     public void OnRewardVideoRewardCallback(EMADPlatform platform)
     {
         LogCallback();
-        if (unpaidVideo is not { } placement)
+        if (shownVideo is not { } placement)
             return;
 
-        unpaidVideo = null;
+        shownVideo = null;
         Pay(placement);
     }
 
+    /// <summary>A close says nothing of whether the video was watched: its completion may still follow.</summary>
     public void OnRewardVideoCloseCallback(EMADPlatform platform)
     {
-        unpaidVideo = null;
         StartGame();
         LogCallback();
     }
