@@ -97,6 +97,27 @@ public sealed class ChestTests : RewardTest
         Assert.Equal(25, User.GetUserStarBox());
     }
 
+    [Fact]
+    public void TheSecondDrawIsOwedFromItsVideoOnAndPaidOnceIfTheGameEndsBeforeItIsClaimed()
+    {
+        StartWith(stars: 45);
+        int[] expected = Holdings;
+        Click("StarBox");
+        expected = Sum(expected, DealAndClaim());
+        Host.RunUntil(() => Chest.topCloseBtn.Active);
+        Click(Chest.clickADBtn);
+        Host.RunUntil(() => TextsIn(Chest.Node).Contains("领取"));
+        expected = Sum(expected, Promised(Chest.Node));
+
+        for (int start = 0; start < 2; start++)
+        {
+            Start();
+            Host.RunUntil(() => LevelScene.Current is { initEnd: true });
+            Assert.Equal(expected, Holdings);
+            Assert.Equal(25, User.GetUserStarBox());
+        }
+    }
+
     [Theory]
     [InlineData(true, 2)]
     [InlineData(false, 0)]

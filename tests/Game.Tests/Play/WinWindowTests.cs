@@ -87,6 +87,25 @@ public class WinWindowTests : LevelWindowTest
         int Owned() => User.GetUserGold() + User.GetUserBoxLife().Count + User.GetUserPropByID(5);
     }
 
+    [Fact]
+    public void AVideoRewardStillFlyingWhenTheGameEndsIsCreditedOnceByTheMap()
+    {
+        UseTable(row => $"{row % 3 + 1},1,{RewardObj.Coins},40");
+        Begin();
+        var window = WinWith(ThreeStars);
+        Host.RunUntil(() => window.initEnd);
+        Click<WinWindow>("video");
+        Host.Step(5);
+        Assert.Equal(0, User.GetUserGold());
+
+        for (int start = 0; start < 2; start++)
+        {
+            Start();
+            Host.RunUntil(() => LevelScene.Current is { initEnd: true });
+            Assert.Equal(40, User.GetUserGold());
+        }
+    }
+
     [Theory]
     [InlineData(0, 2, 0.6, 0.3, 0.1)]
     [InlineData(1, 1, 6 / 9.0, 3 / 9.0, 0)]
