@@ -31,10 +31,16 @@ internal sealed class Dues
 
     private static UserData User => UserData.Instance;
 
-    /// <summary>Drops the promises that were not taken up, so that they can't hide a later fault.</summary>
+    /// <summary>
+    /// Drops the promises that were not taken up, so that they can't hide a later fault. A win's stars, key and streak step
+    /// stay owed until a map has credited them, which may be after the next level: the first level leads straight into the
+    /// second.
+    /// </summary>
     public void Expire()
     {
+        var (stars, keys, streak) = (owed[Stars], owed[Keys], owed[Streak]);
         Array.Clear(owed);
+        (owed[Stars], owed[Keys], owed[Streak]) = (stars, keys, streak);
         cardsSeen.Clear();
     }
 
