@@ -1,6 +1,9 @@
 namespace Sugarsail.Workshop;
 
-/// <summary>The records of someone who has played every day for years. Keys are never deleted, so they pile up.</summary>
+/// <summary>
+/// The records of someone who has played every day for years. Keys pile up: a date's keys are only dropped when that date
+/// is written again a year later, and most others are never dropped.
+/// </summary>
 internal static class LongHistory
 {
     private const int Days = 3 * 365;
