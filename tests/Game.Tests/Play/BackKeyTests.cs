@@ -12,7 +12,7 @@ public class BackKeyTests : LevelWindowTest
     /// </summary>
     [Theory]
     [MemberData(nameof(Ways))]
-    public void NoPressReachesAScenesBehindTheChangesPicture(string arrival)
+    public void NoPressReachesTheScenesBehindASceneChange(string arrival)
     {
         if (arrival == ApplicationManager.GameScene)
             StartLevelFromTheMap();
@@ -48,7 +48,6 @@ public class BackKeyTests : LevelWindowTest
     private void LeaveALostLevel()
     {
         Begin();
-        WinInARow(2);
         RePlayWindow.OpenAfterLoss(hasQuit: false);
         Settled<RePlayWindow>();
         Host.PressBack();
