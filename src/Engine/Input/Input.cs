@@ -12,7 +12,11 @@ public static class Input
 
     public static bool PointerReleased => Stage.Current.Input is { WasReleased: true, PressIsCaptured: false };
 
+    /// <summary>Whether the back key was pressed in this frame. Whoever acts on the press takes it with <see cref="TakeBack"/>.</summary>
     public static bool BackPressed => Stage.Current.Input.BackWasPressed;
+
+    /// <summary>Takes this frame's press of the back key: true for the first caller only, so that one press does one thing.</summary>
+    public static bool TakeBack() => Stage.Current.Input.TakeBack();
 
     /// <summary>The characters typed in this frame.</summary>
     public static string Typed => Stage.Current.Input.Typed;

@@ -5,6 +5,9 @@ internal sealed class InputQueue
 {
     private readonly Queue<InputEvent> events = [];
 
+    /// <summary>Someone has acted on this frame's press of the back key.</summary>
+    private bool backIsTaken;
+
     public Vector2 Position { get; private set; }
     public bool IsHeld { get; private set; }
     public bool WasPressed { get; private set; }
@@ -19,9 +22,17 @@ internal sealed class InputQueue
 
     public void Enqueue(InputEvent input) => events.Enqueue(input);
 
+    /// <summary>Tells whether the back key was pressed in this frame and nobody has taken the press yet, and takes it.</summary>
+    public bool TakeBack()
+    {
+        bool isFree = BackWasPressed && !backIsTaken;
+        backIsTaken = BackWasPressed;
+        return isFree;
+    }
+
     public void BeginFrame()
     {
-        (WasPressed, WasReleased, BackWasPressed, Typed) = (false, false, false, "");
+        (WasPressed, WasReleased, BackWasPressed, backIsTaken, Typed) = (false, false, false, false, "");
         while (events.TryPeek(out var input))
         {
             // A flick may arrive whole between two frames: show the game where it got to before it lets go.

@@ -114,7 +114,6 @@ public class LosingTests : LevelWindowTest
     {
         Begin();
         ApplicationManager.SceneName = ApplicationManager.GameScene;
-        Phone.ConfirmsExit = false;
         WinInARow(streak);
         Host.PressBack();
         Click<ExitGameWindow>("close");
@@ -133,6 +132,10 @@ public class LosingTests : LevelWindowTest
         Scene.GameOver();
         Scene.GameWin();
         Assert.Equal((nameof(RePlayWindow), 1, 0), (TopWindow, User.GetLoseNumByLevel(), User.GetNowWinningStreak()));
+
+        // The player gave up the level, not the game, and the phone would have taken a question to leave as a yes.
+        Host.Step();
+        Assert.False(Host.HasQuit);
         Click<RePlayWindow>("close");
         WaitForScene(ApplicationManager.LevelScene);
     }

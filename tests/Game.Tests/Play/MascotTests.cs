@@ -42,4 +42,15 @@ public class MascotTests : LevelTest
         Host.Run(0.6f);
         Assert.Empty(TextsIn(tip.Node));
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void OnlyADeveloperCallsTheTestTipUpWithT(bool developing)
+    {
+        Phone.IsDeveloper = developing;
+        Begin();
+        Host.Type("tT");
+        Assert.Equal(developing ? ["测试游戏提示"] : [], TextsIn(Scenes.Find<GameTopTip>()!.Node));
+    }
 }

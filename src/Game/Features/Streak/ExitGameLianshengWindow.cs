@@ -8,11 +8,8 @@ public sealed class ExitGameLianshengWindow : UIWindowBase
 
     public override void OnOpen() => StreakCrown.ShowStake(PropImage, lianshengSprite);
 
-    public void OnClickQuit()
-    {
-        RePlayWindow.OpenAfterLoss(hasQuit: true);
-        ADAgent.instance.exitQuenlo();
-    }
+    /// <summary>Gives the level up. The player leaves the level, not the game, so the store channel's exit is not asked for.</summary>
+    public void OnClickQuit() => RePlayWindow.OpenAfterLoss(hasQuit: true);
 
     internal static Node Build()
     {

@@ -11,7 +11,7 @@ public sealed partial class LevelSceneActivity
 
     protected override void OnUpdate()
     {
-        if (Input.BackPressed && App.Platform == Platform.Android && !ShopIsLoading)
+        if (BackKey.Take() && !ShopIsLoading)
             GoBack(leave: ADAgent.instance.exitQuenlo);
         else if (Input.Typed != "" && App.Platform == Platform.WindowsEditor)
             ObeyDeveloperKeys(Input.Typed.ToUpperInvariant());

@@ -44,8 +44,7 @@ public sealed partial class MainScene : Component
     protected override void OnUpdate()
     {
         // The consent window itself has to be answered.
-        bool goesBack = Input.BackPressed && App.Platform == Platform.Android;
-        if (goesBack && UIManager.UIStackManager.GetLastUI(UIType.Normal) is AgreementWindow)
+        if (BackKey.Take() && UIManager.UIStackManager.GetLastUI(UIType.Normal) is AgreementWindow)
             UIManager.CloseLastUI();
     }
 

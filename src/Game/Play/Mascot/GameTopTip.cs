@@ -34,7 +34,8 @@ public sealed class GameTopTip : Component
 
     protected override void OnUpdate()
     {
-        if (Input.Typed.Contains('t', StringComparison.OrdinalIgnoreCase))
+        // A player's keyboard has a T too, so the test tip is for developers.
+        if (ApplicationManager.appMode == AppMode.Developing && Input.Typed.Contains('t', StringComparison.OrdinalIgnoreCase))
             Tip("测试游戏提示");
     }
 

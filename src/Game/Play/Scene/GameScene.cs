@@ -95,7 +95,7 @@ public sealed partial class GameScene : Component
     protected override void OnUpdate()
     {
         fPlayTime += Time.Delta;
-        if (Input.BackPressed && App.Platform == Platform.Android)
+        if (BackKey.Take())
         {
             if (TopWindowIgnoresBack)
                 return;
