@@ -60,7 +60,6 @@ public sealed class ChestTests : RewardTest
 
         Phone.Videos = VideoAnswer.CloseEarly;
         Click(Chest.clickADBtn);
-        Host.PressBack();
         Host.Run(1);
         Assert.Equal(before, Holdings);
 
@@ -155,6 +154,32 @@ public sealed class ChestTests : RewardTest
         Assert.Equal(expected, Holdings);
         Assert.Equal(hasTable ? 25 : 45, User.GetUserStarBox());
         ExpectFault(hasTable ? "Chest 1 has no card for position 3" : "Chest 1 has no card for position");
+    }
+
+    [Fact]
+    public void TheBackKeyAnswersWhatTheChestWaitsForAndWaitsForTheDealing()
+    {
+        StartWith(stars: 45);
+        int[] expected = Holdings;
+        Click("StarBox");
+        WaitForWindow<TreasureChestWindow>();
+        Host.PressBack();
+        Host.Step();
+        Assert.Equal((null, 45), (TopWindow, User.GetUserStarBox()));
+
+        Click("StarBox");
+        Click(WaitForWindow<TreasureChestWindow>().clickBtn);
+        Host.Run(0.5f);
+        Host.PressBack();
+        Host.RunUntil(() => TextsIn(Chest.Node).Contains("领取"));
+        expected = Sum(expected, Promised(Chest.Node));
+        Host.PressBack();
+        Host.RunUntil(() => Chest.topCloseBtn.Active);
+        Host.PressBack();
+
+        Settle();
+        Assert.Equal((null, 25), (TopWindow, User.GetUserStarBox()));
+        Assert.Equal(expected, Holdings);
     }
 
     [Fact]

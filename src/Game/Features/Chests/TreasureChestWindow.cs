@@ -137,6 +137,22 @@ public sealed partial class TreasureChestWindow : UIWindowBase
         StartDealing();
     }
 
+    /// <summary>
+    /// The back key answers what the window waits for: it puts a chest that is still shut away, claims the cards, or declines
+    /// the offer. While cards are being dealt or put away, it waits for them.
+    /// </summary>
+    public override void OnClickClose()
+    {
+        if (isADEnd)
+            OnClickTopClose();
+        else if (!bIsCanClickBT || isShowEnd)
+            return;
+        else if (playEnd)
+            OnClickOpen();
+        else if (!clickOpen)
+            UIManager.CloseUIWindow(this);
+    }
+
     /// <summary>A press anywhere hurries the card that is being dealt.</summary>
     public void ClickWindow()
     {

@@ -5,7 +5,7 @@ public sealed partial class LevelSceneActivity
 {
     /// <summary>The map waits for each of these windows to end in its own way.</summary>
     private static readonly string[] DeafToBackKey =
-        [nameof(TreasureChestWindow), nameof(GameShopWindow), nameof(JinzhuEndWindow), nameof(UIMaskWindow), "TeamCreateUserWindow"];
+        [nameof(GameShopWindow), nameof(JinzhuEndWindow), nameof(UIMaskWindow), "TeamCreateUserWindow"];
 
     private static bool ShopIsLoading => UIManager.UIStackManager.GetLastUI(UIType.TopBar) is ShopLoadingWindow;
 
@@ -21,6 +21,8 @@ public sealed partial class LevelSceneActivity
     {
         if (UIManager.UIStackManager.GetLastUI(UIType.Normal) is not { } top)
             leave();
+        else if (top is TreasureChestWindow chest)
+            chest.OnClickClose();
         else if (!DeafToBackKey.Contains(top.UIName))
             UIManager.CloseLastUI(UIType.Normal);
     }
