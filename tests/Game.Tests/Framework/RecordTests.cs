@@ -88,6 +88,38 @@ public sealed class RecordTests : DataTest
     }
 
     [Fact]
+    public void ChangesSavedTogetherReachEachFileInOneWriteOrNotAtAll()
+    {
+        RecordManager.SaveRecord("R", "coins", 10);
+        int writes = 0;
+        Host.Files.Fails = (operation, path) =>
+        {
+            writes += operation == nameof(IFileSystem.WriteAllBytes) && path.StartsWith(FileOfR, StringComparison.Ordinal) ? 1 : 0;
+            return false;
+        };
+        RecordManager.Together(() =>
+        {
+            RecordManager.SaveRecord("R", "coins", 20);
+            RecordManager.SaveRecord("R", "owed", 5);
+            RecordManager.Together(() => RecordManager.SaveRecord("R", "coins", 25));
+            Assert.Equal((25, 5), (RecordManager.GetIntRecord("R", "coins", 0), RecordManager.GetIntRecord("R", "owed", 0)));
+            Assert.Equal(0, writes);
+        });
+        Assert.Equal(1, writes);
+        CrashAndRestart();
+        Assert.Equal((25, 5), (RecordManager.GetIntRecord("R", "coins", 0), RecordManager.GetIntRecord("R", "owed", 0)));
+
+        Host.Files.Fails = (operation, _) => operation == nameof(IFileSystem.Move);
+        RecordManager.Together(() =>
+        {
+            RecordManager.SaveRecord("R", "coins", 30);
+            RecordManager.SaveRecord("R", "owed", 0);
+        });
+        Assert.StartsWith("File Create Fail! \n", Assert.Single(Host.Faults).Message);
+        Assert.Equal((25, 5), (RecordManager.GetIntRecord("R", "coins", 0), RecordManager.GetIntRecord("R", "owed", 0)));
+    }
+
+    [Fact]
     public void EveryDamagedFileReadsAsEmptyAndIsKept()
     {
         string[] damaged = ["""{"coins":"{\"m_ty""", "[1,2]", "\0\0\0"];

@@ -20,8 +20,12 @@ public sealed class LifeBoxItem : Component
             return;
         }
 
-        LevelSceneFX.Instance.GetLife(this);
-        UserData.Instance.DelUserBoxLife(boxLife.index);
+        // Out of the box and owed in one save, so that a game killed in between neither loses the life nor keeps it twice.
+        RecordManager.Together(() =>
+        {
+            LevelSceneFX.Instance.GetLife(this);
+            UserData.Instance.DelUserBoxLife(boxLife.index);
+        });
     }
 
     internal static Node Build()
