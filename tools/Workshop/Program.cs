@@ -5,6 +5,7 @@ return new RootCommand("Tools that make and check Sugarsail's content.")
 {
     BenchCommand.Create(),
     CheckCommand.Create(),
+    ElementSheetCommand.Create(),
     GalleryCommand.Create(),
     JourneyCommand.Create(),
     LevelsCommand.Create(),

@@ -46,10 +46,23 @@ public sealed class Photographer : IDisposable
     public void Rehearse(DrawList list, View view) => renderer.Draw(list.Items, view, isDry: true);
 
     /// <summary>Ends the picture and writes it as a PNG.</summary>
-    public void Save(string file)
+    /// <param name="inGrey">Parts to turn grey first, as a player who can't tell colours apart sees them.</param>
+    public void Save(string file, params ReadOnlySpan<Xna.Rectangle> inGrey)
     {
         RenderTarget2D picture = plate ?? throw new InvalidOperationException("No picture has been begun.");
         game.GraphicsDevice.SetRenderTarget(null);
+        foreach (Xna.Rectangle area in inGrey)
+        {
+            var pixels = new Xna.Color[area.Width * area.Height];
+            picture.GetData(0, area, pixels, 0, pixels.Length);
+            for (int i = 0; i < pixels.Length; i++)
+            {
+                byte grey = (byte)MathF.Round(Color.Bytes(pixels[i].R, pixels[i].G, pixels[i].B).Luma * byte.MaxValue);
+                pixels[i] = new Xna.Color(grey, grey, grey, pixels[i].A);
+            }
+            picture.SetData(0, area, pixels, 0, pixels.Length);
+        }
+
         using FileStream stream = File.Create(file);
         picture.SaveAsPng(stream, picture.Width, picture.Height);
     }

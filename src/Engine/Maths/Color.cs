@@ -14,6 +14,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public static Color Bytes(byte r, byte g, byte b) => new(r / 255f, g / 255f, b / 255f);
 
+    /// <summary>How light it looks in grey, from 0 to 1: the weights of sRGB's primaries, taken on the stored values.</summary>
+    public float Luma => 0.2126f * R + 0.7152f * G + 0.0722f * B;
+
     public static Color operator *(Color a, Color b) => new(a.R * b.R, a.G * b.G, a.B * b.B, a.A * b.A);
 
     public Color WithAlpha(float alpha) => this with { A = alpha };

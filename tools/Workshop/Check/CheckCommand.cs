@@ -15,6 +15,7 @@ internal static class CheckCommand
         ("sounds", PathChecks.Sounds),
         ("glyphs", GlyphCheck.Run),
         ("levels", LevelChecks.Run),
+        ("legibility", LegibilityCheck.Run),
         ("unused content", PathChecks.Unused),
     ];
 

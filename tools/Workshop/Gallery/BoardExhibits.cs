@@ -90,7 +90,7 @@ internal sealed class BoardExhibits : IExhibits
         }
     }
 
-    private static void Play(Studio studio, LevelSketch level)
+    public static void Play(Studio studio, LevelSketch level)
     {
         (level with { Moves = 24, Target = (5, "S4", 12) }).Install(studio.Host, LevelNumber);
         new ReturningPlayer(LevelNumber - 1).Start(studio.Host, ApplicationManager.GameScene);
