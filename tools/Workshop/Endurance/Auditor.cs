@@ -104,7 +104,9 @@ internal sealed class Auditor
         {
             level.SetTarget(scene);
             hasOutcome = areDuesVoid = false;
-            dues.Expire();
+            // A video still playing pays its own placement when it ends, even in another level.
+            if (host.Services.Phone is not StandInPhone { IsPlayingVideo: true })
+                dues.Expire();
         }
         if (CandyGameManage.InstanceManage.isInitGame && LevelManage.Instance.iMove < 0)
             Report($"There are {LevelManage.Instance.iMove} moves left.");

@@ -20,11 +20,22 @@ internal sealed class Dues
         (Streak, "streak steps", () => User.GetNowWinningStreak()),
     ];
 
+    /// <summary>Where the records keep what is owed and not yet credited, by reward id.</summary>
+    private static readonly (int Id, string Record, string Key)[] Debts =
+    [
+        .. Enumerable.Range(1, UserData.PropKinds).Select(id => (id, UserData.Record, "OwedPropByID_" + id)),
+        (RewardObj.Coins, UserData.Record, "OwedGold"),
+        (Stars, UserData.Record, "OwedStarBox"),
+        (Keys, "Activity", "OwedXianshibaoxiangYaoshi"),
+        (Streak, UserData.Record, "OwedWinningStreak"),
+    ];
+
     private static readonly (int Count, ConfigBuyPropType Price)[] Bundles =
         [(1, ConfigBuyPropType.Price1), (3, ConfigBuyPropType.Price3), (9, ConfigBuyPropType.Price9)];
 
     private readonly int[] owed = new int[Streak + 1], held = new int[Streak + 1];
     private readonly HashSet<Node> cardsSeen = [];
+    private readonly HashSet<IReadOnlyList<ChestCard?>> videoDraws = [];
     private readonly HashSet<DateOnly> signedIn = [];
     private int signinDay;
     private bool hadFirstBoosters;
@@ -32,16 +43,17 @@ internal sealed class Dues
     private static UserData User => UserData.Instance;
 
     /// <summary>
-    /// Drops the promises that were not taken up, so that they can't hide a later fault. A win's stars, key and streak step
-    /// stay owed until a map has credited them, which may be after the next level: the first level leads straight into the
-    /// second.
+    /// Drops the promises that were not taken up, so that they can't hide a later fault. What the records still owe stays due,
+    /// for a later map credits it: a win's stars, key and streak step when the first level leads straight into the second,
+    /// and whatever a save that failed could not strike off.
     /// </summary>
     public void Expire()
     {
-        var (stars, keys, streak) = (owed[Stars], owed[Keys], owed[Streak]);
         Array.Clear(owed);
-        (owed[Stars], owed[Keys], owed[Streak]) = (stars, keys, streak);
+        foreach (var (id, record, key) in Debts)
+            owed[id] = RecordManager.GetIntRecord(record, key, 0);
         cardsSeen.Clear();
+        videoDraws.Clear();
     }
 
     public void OweForWin()
@@ -72,9 +84,20 @@ internal sealed class Dues
         }
     }
 
-    /// <summary>Each card that lies face up is a promise.</summary>
+    /// <summary>Each card that lies face up is a promise, and so is each card of a draw that a video has paid for.</summary>
     public void OweForCards(TreasureChestWindow chest)
     {
+        // The video's draw is owed from the video's end, before its cards are dealt.
+        if (chest.isPlayVideo)
+        {
+            if (videoDraws.Add(chest.Draw))
+            {
+                foreach (var card in chest.Draw.OfType<ChestCard>())
+                    owed[card.Reward] += card.Number;
+            }
+            return;
+        }
+
         foreach (var card in chest.bgImg.Subtree().Select(node => node.TryGet<TreasureChesCard>()))
         {
             if (card is not { rewardImage.Node.Active: true } || !cardsSeen.Add(card.Node))

@@ -9,6 +9,9 @@ public sealed partial class TreasureChestWindow
     /// <summary>The present draw, by card position; null for a position that has no card to draw.</summary>
     private ChestCard?[] draw = [];
 
+    /// <inheritdoc cref="draw"/>
+    public IReadOnlyList<ChestCard?> Draw => draw;
+
     private IEnumerable<ChestCard> Dealt => draw.OfType<ChestCard>();
 
     /// <summary>

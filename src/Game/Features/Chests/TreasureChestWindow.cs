@@ -29,7 +29,7 @@ public sealed partial class TreasureChestWindow : UIWindowBase
     private bool playEnd;
 
     /// <summary>The present draw was paid by the video.</summary>
-    private bool isPlayVideo;
+    public bool isPlayVideo { get; private set; }
 
     /// <summary>The video is on offer, and the player has neither watched it nor declined.</summary>
     private bool isADEnd;
