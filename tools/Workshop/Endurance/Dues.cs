@@ -177,12 +177,22 @@ internal sealed class Dues
             owed[id] += UnlockGift;
     }
 
+    /// <summary>
+    /// Owes the bundles whose price the coins spent could be. Coins still flying may land in the same frame as a purchase and
+    /// hide part of its price, so where no price is met exactly, one that owed coins make up is taken.
+    /// </summary>
     private void OweForPurchase(int spent)
     {
-        for (int id = 1; spent > 0 && id <= UserData.PropKinds; id++)
-        {
-            var prices = DataConfigBuyProp.Instance.GetContentByKey("A" + id);
-            owed[id] += Bundles.Where(bundle => int.Parse(prices[bundle.Price]) == spent).Sum(bundle => bundle.Count);
-        }
+        if (spent <= 0)
+            return;
+
+        var bought = Enumerable.Range(1, UserData.PropKinds)
+            .SelectMany(id => Bundles.Select(bundle =>
+                (Id: id, bundle.Count, Price: int.Parse(DataConfigBuyProp.Instance.GetContentByKey("A" + id)[bundle.Price]))))
+            .ToList();
+        var exact = bought.FindAll(bundle => bundle.Price == spent);
+        var matches = exact.Count > 0 ? exact : bought.FindAll(bundle => bundle.Price > spent && bundle.Price - spent <= owed[RewardObj.Coins]);
+        foreach (var (id, count, _) in matches)
+            owed[id] += count;
     }
 }
