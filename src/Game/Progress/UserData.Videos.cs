@@ -7,10 +7,13 @@ public sealed partial class UserData
     private const string NoAdsRecord = "NoADS";
     private const int SecondsBetweenVideos = 120;
 
-    /// <summary>How far back the rewards that the free-reward window shows may lie. A year on, their keys repeat.</summary>
-    private const int DaysOfRewards = 365;
-
     private static readonly SavedFlag NoAds = new(NoAdsRecord, "isNoADS");
+
+    /// <summary>
+    /// When the free-reward window last filled itself. The window shows that day's rewards for as long as it stays open,
+    /// past midnight or a change of the clock.
+    /// </summary>
+    public DateTime? ADSWindowShownOn { get; set; }
 
     private static SavedInt VideosToday => VideosOn(Clock.LocalNow);
 
@@ -54,19 +57,13 @@ public sealed partial class UserData
     public void SetADSWindosRewards(string rewards) => RewardsToday.Set(rewards);
 
     /// <summary>
-    /// The rewards that the free-reward window showed last, with the videos watched for them: those of the latest day that
-    /// drew any, as the window draws a day's rewards when it opens. They are an earlier day's when the window has stayed
-    /// open past midnight.
+    /// The rewards that the free-reward window showed last, with the videos watched for them. They are another day's when
+    /// the window has stayed open past midnight.
     /// </summary>
     public (string Rewards, int Videos, bool IsToday)? GetLatestADSWindowRewards()
     {
-        for (int daysAgo = 0; daysAgo < DaysOfRewards; daysAgo++)
-        {
-            var day = Clock.LocalNow.AddDays(-daysAgo);
-            if (RewardsOn(day).Get() is { Length: > 0 } rewards)
-                return (rewards, VideosOn(day).Get(), daysAgo == 0);
-        }
-        return null;
+        var day = ADSWindowShownOn ?? Clock.LocalNow;
+        return RewardsOn(day).Get() is { Length: > 0 } rewards ? (rewards, VideosOn(day).Get(), day.Date == Clock.LocalNow.Date) : null;
     }
 
     public void DelADSWindow() => RecordManager.CleanRecord(AdsWindowRecord);

@@ -40,8 +40,11 @@ public sealed class FreeRewardTests : RewardTest
         Assert.Null(Scenes.Find(MapIcon));
     }
 
-    [Fact]
-    public void AVideoThatEndsAfterMidnightPaysWhatWasShown()
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(-2)]
+    public void AVideoThatEndsOnAnotherDayPaysWhatWasShown(int days)
     {
         OpenSecondStage();
         Host.UtcNow += TimeSpan.FromMinutes(2);
@@ -50,7 +53,8 @@ public sealed class FreeRewardTests : RewardTest
         Phone.Videos = VideoAnswer.Later;
         Click(Row(2).Child("video"));
 
-        PassMidnight();
+        Host.LocalNow = Host.LocalNow.Date.AddDays(days);
+        Host.Run(1);
         Phone.EndVideo(watched: true);
         Settle();
         Assert.Equal(expected, Holdings);

@@ -46,6 +46,7 @@ public sealed class RewardManagerTests : LaunchOnlyGame
         User.SetADSWindowRandmoReward("8|1#8|2#8|3#8|4#1");
         Host.LocalNow = today;
         User.SetADSWindowRandmoReward(FreeRewards);
+        User.ADSWindowShownOn = today;
         User.AddPlayVideoCountByADSWindow();
         Host.LocalNow = today.Date.AddDays(1);
         Watch(EMAdLocaltion.adswindows2_2);

@@ -21,6 +21,7 @@ public sealed partial class ADSWindow : UIWindowBase
     public override void OnOpen()
     {
         string text = GetReward();
+        UserData.Instance.ADSWindowShownOn = Clock.LocalNow;
         Logger.Info("reward  === " + text);
         string[] parts = text.Split('#');
         foreach (var ((icon, iconText), part) in prizes.Zip(parts))
